@@ -1,0 +1,126 @@
+using Velorn.Engine.Text;
+
+namespace Velorn.Engine.Drawing;
+
+/// <summary>
+/// Pictures and glyphs, rasterised at the size at which they are first wanted and packed into as few textures as will
+/// hold them, so that a screen is drawn in few calls.
+/// </summary>
+public sealed class Atlas : IDisposable
+{
+    const int LargestSide = 4096;
+
+    /// <summary>A picture that takes more of a page than this gets a texture of its own.</summary>
+    const float LargestShare = 1 / 24f;
+
+    /// <summary>The frames for which a texture of its own is kept after its last use.</summary>
+    const int Patience = 120;
+
+    readonly Dictionary<Art, List<Raster>> pictures = [];
+    readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
+    readonly List<AtlasPage> pages = [];
+    readonly List<Raster> loose = [];
+    int pagesNeeded = 1;
+    long frame;
+    long clearedAt = -1;
+    float scale;
+    Patch? solid;
+
+    /// <summary>A patch of plain white.</summary>
+    public Patch Solid => solid ??= PackSolid();
+
+    /// <summary>Starts afresh when the window's scale has changed or what is no longer shown has filled the pages.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        frame++;
+        if (frame == clearedAt + 1)
+            pagesNeeded = Math.Max(1, pages.Count);
+        if (windowScale != scale || pages.Count > pagesNeeded)
+        {
+            Dispose();
+            (scale, clearedAt) = (windowScale, frame);
+        }
+
+        for (var i = loose.Count - 1; i >= 0; i--)
+        {
+            if (frame - loose[i].LastUse <= Patience)
+                continue;
+            loose[i].Patch.Texture.Dispose();
+            pictures[loose[i].Art].Remove(loose[i]);
+            loose.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The picture, fine enough to be shown at <paramref name="zoom"/> device pixels for each of its own.</summary>
+    public Raster Of(Art art, Vector2 zoom)
+    {
+        zoom = Vector2.Clamp(zoom, new(scale / 8), new Vector2(LargestSide - 2) / art.Size);
+        if (!pictures.TryGetValue(art, out var sizes))
+            pictures[art] = sizes = [];
+        Raster? best = null;
+        foreach (var raster in sizes)
+        {
+            if (raster.Serves(zoom) && (best is null || raster.Misfit(zoom) < best.Misfit(zoom)))
+                best = raster;
+        }
+
+        if (best is null)
+            sizes.Add(best = Rasterise(art, new(Rung(zoom.X), Rung(zoom.Y))));
+        best.LastUse = frame;
+        return best;
+    }
+
+    public GlyphImage Of(GlyphKey key)
+    {
+        if (!glyphs.TryGetValue(key, out var image))
+        {
+            var (pixels, box) = key.Font.Rasterise(key);
+            glyphs[key] = image = pixels is null ? default : new(Pack(pixels), box);
+        }
+
+        return image;
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Texture.Dispose());
+        loose.ForEach(raster => raster.Patch.Texture.Dispose());
+        pages.Clear();
+        loose.Clear();
+        pictures.Clear();
+        glyphs.Clear();
+        solid = null;
+    }
+
+    // Sizes rise in steps from the window's own scale: a picture at rest is exact, and one that grows makes few copies.
+    float Rung(float zoom) => scale * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / scale / Raster.MostStretch) + 0.01f) / 2);
+
+    Raster Rasterise(Art art, Vector2 zoom)
+    {
+        var size = Vector2.Clamp(Vector2.Round(art.Size * zoom), Vector2.One, new(LargestSide - 2));
+        var pixels = art.Rasterise((int)size.X, (int)size.Y);
+        var (pageWidth, pageHeight) = PageSize;
+        var fitsPage = size.X * size.Y <= pageWidth * pageHeight * LargestShare && size.X + 2 <= pageWidth;
+        var raster = new Raster(art, zoom, fitsPage ? Pack(pixels) : Texture.Of(pixels).Whole, pixels);
+        if (!fitsPage)
+            loose.Add(raster);
+        return raster;
+    }
+
+    (int Width, int Height) PageSize => (scale <= 1.1f ? LargestSide / 2 : LargestSide, LargestSide);
+
+    Patch Pack(Bitmap pixels)
+    {
+        if (pages.Count > 0 && pages[^1].TryAdd(pixels) is { } patch)
+            return patch;
+        pages.Add(new AtlasPage(PageSize.Width, PageSize.Height));
+        return pages[^1].TryAdd(pixels)!.Value;
+    }
+
+    Patch PackSolid()
+    {
+        var white = new Bitmap(2, 2);
+        white.Pixels.AsSpan().Fill(uint.MaxValue);
+        return Pack(white);
+    }
+}

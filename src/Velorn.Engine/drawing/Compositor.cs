@@ -1,0 +1,132 @@
+namespace Velorn.Engine.Drawing;
+
+/// <summary>Puts what is shown into one order, from the back to the front, for drawing and for touching alike.</summary>
+sealed class Compositor
+{
+    readonly List<Entry> entries = [];
+    readonly Canvas canvas = new();
+
+    public List<Camera> Cameras { get; } = [];
+
+    // By insertion, so that cameras of equal depth keep the order in which they were enabled.
+    public List<Camera> SortedCameras()
+    {
+        for (var i = 1; i < Cameras.Count; i++)
+        {
+            for (var j = i; j > 0 && Cameras[j - 1].Depth > Cameras[j].Depth; j--)
+                (Cameras[j - 1], Cameras[j]) = (Cameras[j], Cameras[j - 1]);
+        }
+
+        return Cameras;
+    }
+
+    public void Draw(DrawList list)
+    {
+        list.Begin();
+        GatherScenes<Drawable>();
+        foreach (var camera in SortedCameras())
+            DrawThrough(camera, list);
+    }
+
+    /// <summary>Draws one subtree alone.</summary>
+    public void Draw(DrawList list, Node root, Camera camera)
+    {
+        list.Begin();
+        entries.Clear();
+        Gather<Drawable>(root, new Entry { Alpha = 1 });
+        entries.Sort();
+        DrawThrough(camera, list);
+    }
+
+    public Touchable? Pick(Vector2 point)
+    {
+        GatherScenes<Touchable>();
+        var cameras = SortedCameras();
+        for (var c = cameras.Count - 1; c >= 0; c--)
+        {
+            var camera = cameras[c];
+            for (var i = entries.Count - 1; camera.IsFlat && i >= 0; i--)
+            {
+                var entry = entries[i];
+                if ((camera.Mask & camera.TouchMask & 1 << entry.Layer) != 0
+                    && entry.Component is Touchable touchable && touchable.Covers(point, camera)
+                    && ClipOf(entry, camera).Contains(point))
+                {
+                    return touchable;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    static Rect ClipOf(in Entry entry, Camera camera) => entry.Panel?.Window(camera).Intersect(camera.Viewport) ?? camera.Viewport;
+
+    void DrawThrough(Camera camera, DrawList list)
+    {
+        var world = World.Current;
+        if (camera.Clearing is { } clear)
+            list.Add(clear, camera.Viewport);
+        canvas.Begin(list, camera);
+        foreach (var entry in entries)
+        {
+            if (!camera.Sees(entry.Layer) || entry.Alpha <= 0 || entry.Component is not Drawable { Alpha: > 0 } drawable)
+                continue;
+            canvas.Begin(drawable.Node, ClipOf(entry, camera), entry.Alpha);
+            try
+            {
+                if (!canvas.Clip.IsEmpty && canvas.Zoom != Vector2.Zero)
+                    drawable.Draw(canvas);
+            }
+            catch (Exception fault) when (world.Survives(fault))
+            {
+                drawable.Enabled = false;
+            }
+        }
+    }
+
+    void GatherScenes<T>() where T : Component
+    {
+        entries.Clear();
+        var scenes = World.Current.SceneList;
+        foreach (var scene in scenes.Loaded)
+            Gather<T>(scene.Root, new Entry { Alpha = 1 });
+        Gather<T>(scenes.Host.Root, new Entry { Alpha = 1 });
+        entries.Sort();
+    }
+
+    void Gather<T>(Node node, Entry inherited) where T : Component
+    {
+        if (!node.Active || node.IsDoomed)
+            return;
+        inherited.Layer = node.OwnLayer ?? inherited.Layer;
+        inherited.SortingLayer = node.OwnSortingLayer ?? inherited.SortingLayer;
+        inherited.Order += node.Order;
+        inherited.Alpha *= node.Alpha;
+        Panel? panel = null;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is T && component.Enabled)
+                entries.Add(inherited with { Component = component, Sequence = entries.Count });
+            else if (component is Panel { Enabled: true } found)
+                panel = found;
+        }
+
+        inherited.Panel = panel ?? inherited.Panel;
+        foreach (var child in node.ChildList)
+            Gather<T>(child, inherited);
+    }
+
+    struct Entry : IComparable<Entry>
+    {
+        public Component? Component;
+        public Panel? Panel;
+        public int Layer, SortingLayer, Order, Sequence;
+        public float Alpha;
+
+        public readonly int CompareTo(Entry other) =>
+            SortingLayer != other.SortingLayer ? SortingLayer.CompareTo(other.SortingLayer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Sequence - other.Sequence;
+    }
+}

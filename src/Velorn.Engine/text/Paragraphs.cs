@@ -1,0 +1,75 @@
+namespace Velorn.Engine.Text;
+
+/// <summary>A text measured once and cut into words, so that it can be wrapped to any width. Lengths are in ems.</summary>
+public sealed class Paragraphs
+{
+    const string NeverStartsALine = "、。，．！？：；）」』】〉》・ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?.,:;)";
+    const string NeverEndsALine = "（「『【〈《(";
+
+    readonly string text;
+    readonly string language;
+    readonly List<Word> words = [];
+
+    public Paragraphs(string text, string language)
+    {
+        (this.text, this.language) = (text, language);
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+            Measure(paragraph.Start.Value, paragraph.End.Value);
+    }
+
+    /// <summary>How many lines the text takes at a width, and how wide the widest is: wider, if a word does not fit.</summary>
+    public (int Lines, float Width) Extent(float width)
+    {
+        var lines = Break(width);
+        return (lines.Count, lines.Max(line => line.Width));
+    }
+
+    public List<TextLine> Wrap(float width) =>
+        Break(width).ConvertAll(line => TextLine.Shape(text, line.Start, line.End, line.RightToLeft, language));
+
+    // Chinese and Japanese have no spaces, and may break between any two characters. Korean breaks at its spaces.
+    static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    static bool MayBreak(char before, char after) =>
+        after != ' ' && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before)
+        && (before == ' ' || before == '-' && char.IsLetter(after) || IsIdeographic(before) || IsIdeographic(after));
+
+    void Measure(int start, int end)
+    {
+        var rightToLeft = Bidi.RunsRightToLeft(text.AsSpan(start..end));
+        var advances = new float[end - start];
+        foreach (var glyph in TextLine.Shape(text, start, end, rightToLeft, language).Glyphs)
+            advances[glyph.Character - start] += glyph.Advance;
+        float WidthOf(int from, int to) => advances[(from - start)..(to - start)].Sum();
+
+        var wordStart = start;
+        do
+        {
+            var next = Math.Min(wordStart + 1, end);
+            while (next < end && !MayBreak(text[next - 1], text[next]))
+                next++;
+            var inkEnd = wordStart + text.AsSpan(wordStart..next).TrimEnd(" \r").Length;
+            words.Add(new(wordStart, inkEnd, WidthOf(wordStart, inkEnd), WidthOf(inkEnd, next), rightToLeft, wordStart == start));
+            wordStart = next;
+        }
+        while (wordStart < end);
+    }
+
+    /// <summary>Joins words into lines, each told as one long word.</summary>
+    List<Word> Break(float width)
+    {
+        var lines = new List<Word>();
+        foreach (var word in words)
+        {
+            var joined = word.OpensParagraph ? float.NaN : lines[^1].Width + lines[^1].Space + word.Width;
+            if (joined <= width)
+                lines[^1] = word with { Start = lines[^1].Start, Width = joined };
+            else
+                lines.Add(word);
+        }
+
+        return lines;
+    }
+
+    readonly record struct Word(int Start, int End, float Width, float Space, bool RightToLeft, bool OpensParagraph);
+}
