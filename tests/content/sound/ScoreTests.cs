@@ -1,5 +1,4 @@
 using Velorn.Dev.Content.Sound;
-using Xunit;
 
 namespace Velorn.Tests.Content.Sound;
 
@@ -20,7 +19,8 @@ public class ScoreTests
             """);
 
         (double, double, int)[] expected = [(0, 0.67, 72), (0.67, 0.33, 74), (1.67, 1.33, 78), (3, 0.67, 70), (4, 0.67, 72)];
-        Assert.Equal(expected, score.NotesOf("tune").Take(5).Select(n => (Math.Round(n.Start, 2), Math.Round(n.Length, 2), n.Key)));
+        var played = score.NotesOf("tune").Select(note => (Math.Round(note.Start, 2), Math.Round(note.Length, 2), note.Key));
+        Assert.Equal(expected, played.Take(5));
         Assert.Equal(8, score.Seconds);
     }
 

@@ -1,25 +1,27 @@
 using System.Text.Json.Nodes;
 using NVorbis;
 using Velorn.Dev.Content.Sound;
-using Xunit;
 
 namespace Velorn.Tests.Content.Sound;
 
 /// <summary>Measures the committed sound files, as the game's decoder reads them.</summary>
 public class SoundLibraryTests
 {
-    static readonly string Root = Path.GetFullPath(Resource.PathOf(".."));
+    static readonly string Root = FindRoot(AppContext.BaseDirectory);
     static readonly string Sounds = Path.Combine(Root, "Resources", "Sounds");
 
     [Fact]
     public void EveryTableRowHasItsFileAndEveryFileItsCurrentSource()
     {
-        var rows = JsonNode.Parse(File.ReadAllText(Resource.PathOf("GameData/SoundData.json")))!["list"]!.AsArray();
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Root, "Resources", "GameData", "SoundData.json")))!;
         var files = Directory.GetFiles(Sounds, "*.ogg", SearchOption.AllDirectories);
         var clips = SoundContent.Music(Root).Concat(SoundContent.Effects(Root)).ToList();
 
-        Assert.All(rows, row =>
-            Assert.Contains(Path.Combine(Sounds, $"{row!["category"]}" == "BGM" ? "BGM_mp3" : "Fx", $"{row["fileName"]}.ogg"), files));
+        foreach (var row in table["list"]!.AsArray())
+        {
+            var folder = $"{row!["category"]}" == "BGM" ? "BGM_mp3" : "Fx";
+            Assert.Contains(Path.Combine(Sounds, folder, $"{row["fileName"]}.ogg"), files);
+        }
         Assert.Equal(files.Order(), clips.Select(clip => clip.Path).Order());
         Assert.Empty(clips.Where(clip => !OggFile.IsMadeFrom(clip.Path, clip.Source)).Select(clip => clip.Path));
     }
@@ -55,6 +57,9 @@ public class SoundLibraryTests
         var steepestNearby = Math.Max(Steepest(mono[^240..]), Steepest(mono[..240]));
         Assert.InRange(Math.Abs(mono[0] - mono[^1]), 0, 1.5 * steepestNearby);
     }
+
+    static string FindRoot(string folder) =>
+        File.Exists(Path.Combine(folder, "Velorn.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder)!);
 
     static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
