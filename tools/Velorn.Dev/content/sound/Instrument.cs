@@ -31,7 +31,7 @@ public sealed record Instrument(int Program, int Bank = 0, int? DrumKey = null)
         ["trumpet"] = new(56),
         ["trombone"] = new(57),
         ["tuba"] = new(58),
-        ["mutedtrumpet"] = new(59),
+        ["mutedtrumpet"] = new(59) { MuffledAbove = 2400 },
         ["horn"] = new(60),
         ["oboe"] = new(68),
         ["bassoon"] = new(70),
