@@ -1,0 +1,35 @@
+namespace Velorn.Stages;
+
+/// <summary>What a character is doing. The name is that of its routine; the number goes to the animator.</summary>
+public enum CharacterState
+{
+    Spawn = 10,
+    Idle = 1,
+    EquipItem = 3,
+    InteractionTouch = 4,
+    Despawn = 5,
+    Run = 30,
+    SelectAction = 31,
+    ChangeAnimal = 32,
+    Jump = 33,
+    PortalEnter = 34,
+    PortalExit = 35,
+    Die = 36,
+    Victory = 37,
+    Walk = 38,
+    Bump = 39,
+    InsertKey = 40,
+    WrongAction = 41,
+    SlideAction = 42,
+    RotateAction = 43,
+    InteractionObject = 44,
+    JumpBump = 45,
+    Floundering = 46,
+    MovePoint = 50,
+    Angry = 60,
+    CloseDoor = 61,
+    In = 62,
+    Out = 63,
+    CutSceneIdle = 64,
+    Max = 65,
+}
