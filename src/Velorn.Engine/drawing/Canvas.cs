@@ -1,3 +1,4 @@
+using Velorn.Engine.Solids;
 using Velorn.Engine.Text;
 
 namespace Velorn.Engine.Drawing;
@@ -28,6 +29,8 @@ public sealed class Canvas
 
     /// <summary>Adds what is drawn to what lies behind it, for glows. It is off again for the next drawable.</summary>
     public bool Additive { get; set; }
+
+    internal SolidBatch Solids { get; } = new();
 
     /// <summary>Draws in another space from here on, such as a bone's or a particle's.</summary>
     public void Place(in Matrix4x4 toWorld)

@@ -68,10 +68,14 @@ sealed class Compositor
         if (camera.Clearing is { } clear)
             list.Add(clear, camera.Viewport);
         canvas.Begin(list, camera);
+        var order = (SortingLayer: 0, Order: 0);
         foreach (var entry in entries)
         {
             if (!camera.Sees(entry.Layer) || entry.Alpha <= 0 || entry.Component is not Drawable { Alpha: > 0 } drawable)
                 continue;
+            if (order != (entry.SortingLayer, entry.Order))
+                canvas.Solids.Flush(list);
+            order = (entry.SortingLayer, entry.Order);
             canvas.Begin(drawable.Node, ClipOf(entry, camera), entry.Alpha);
             try
             {
@@ -83,6 +87,8 @@ sealed class Compositor
                 drawable.Enabled = false;
             }
         }
+
+        canvas.Solids.Flush(list);
     }
 
     void GatherScenes<T>() where T : Component

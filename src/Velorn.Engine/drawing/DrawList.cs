@@ -48,7 +48,7 @@ public sealed class DrawList(Vector2 size) : IDisposable
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
     public void Add(Texture texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        if (Calls is [.., var last] && last.Texture == texture && last.Clip == clip)
+        if (Calls is [.., var last] && last.Pass is null && last.Texture == texture && last.Clip == clip)
             Calls[^1] = last with { Count = last.Count + indices.Length };
         else
             Calls.Add(new(texture, clip, Indices.Count, indices.Length));

@@ -1,0 +1,95 @@
+namespace Velorn.Engine.Solids;
+
+/// <summary>A corner of a shape's triangles.</summary>
+/// <param name="Position">Where it lies.</param>
+/// <param name="Normal">The way out of the shape, of length 1.</param>
+/// <param name="Paint">Its opaque colour as a vertex carries it, or 0 where the shape is bare.</param>
+/// <param name="Gloss">How strongly it catches the highlight.</param>
+/// <param name="Uv">Its place on a sticker's picture.</param>
+public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, uint Paint = 0, byte Gloss = 0, Vector2 Uv = default);
+
+/// <summary>A short stroke of ink on a shape, seen from the side that <paramref name="Normal"/> points to.</summary>
+public readonly record struct Seam(Vector3 From, Vector3 To, Vector3 Normal);
+
+/// <summary>Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game.</summary>
+public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] seams)
+{
+    public static Shape Empty { get; } = new([], [], []);
+
+    public ReadOnlySpan<ShapePoint> Points => points;
+
+    /// <summary>Three indices of <see cref="Points"/> for each triangle.</summary>
+    public ReadOnlySpan<int> Triangles => triangles;
+
+    public ReadOnlySpan<Seam> Seams => seams;
+
+    /// <summary>The size at which a sticker's picture lies on it.</summary>
+    public Vector2 PictureSize { get; private init; }
+
+    /// <summary>Both shapes as one, with no line where they meet.</summary>
+    public static Shape operator +(Shape a, Shape b) => Merged([a, b]);
+
+    public static Shape Merged(IEnumerable<Shape> shapes)
+    {
+        var (points, triangles, seams) = (new List<ShapePoint>(), new List<int>(), new List<Seam>());
+        var pictureSize = Vector2.Zero;
+        foreach (var shape in shapes)
+        {
+            foreach (var index in shape.Triangles)
+                triangles.Add(points.Count + index);
+            points.AddRange(shape.Points);
+            seams.AddRange(shape.Seams);
+            pictureSize = Vector2.Max(pictureSize, shape.PictureSize);
+        }
+
+        return new([.. points], [.. triangles], [.. seams]) { PictureSize = pictureSize };
+    }
+
+    public Shape At(float x, float y, float z = 0) => At(new Vector3(x, y, z));
+
+    public Shape At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Turned about the origin by degrees, in the order z, x, y.</summary>
+    public Shape Turned(float x = 0, float y = 0, float z = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Numbers.Euler(new(x, y, z))));
+
+    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>This shape and its mirror image across x = 0.</summary>
+    public Shape Paired() => this + Scaled(-1, 1, 1);
+
+    /// <summary>Copies spread evenly around the y axis.</summary>
+    public Shape Around(int count) => Merged(Enumerable.Range(0, count).Select(i => Turned(y: 360f * i / count)));
+
+    /// <summary>Paints what is still bare.</summary>
+    public Shape Painted(Colour colour)
+    {
+        var paint = colour.WithAlpha(1).Premultiplied();
+        return Changed(point => point.Paint == 0 ? point with { Paint = paint } : point);
+    }
+
+    public Shape Glossy(float strength = 0.5f) => Changed(point => point with { Gloss = (byte)(strength * 255) });
+
+    public Shape Transformed(Matrix4x4 by)
+    {
+        var forNormals = NormalMatrix(by);
+        Vector3 Turn(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
+        return new(
+            Array.ConvertAll(points, p => p with { Position = Vector3.Transform(p.Position, by), Normal = Turn(p.Normal) }),
+            triangles,
+            Array.ConvertAll(seams, s => new Seam(Vector3.Transform(s.From, by), Vector3.Transform(s.To, by), Turn(s.Normal))))
+        {
+            PictureSize = PictureSize,
+        };
+    }
+
+    internal static Matrix4x4 NormalMatrix(in Matrix4x4 placement) =>
+        Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+
+    Shape Changed(Converter<ShapePoint, ShapePoint> change) =>
+        new(Array.ConvertAll(points, change), triangles, seams) { PictureSize = PictureSize };
+
+    Shape WithSeams(IEnumerable<Seam> more) => new(points, triangles, [.. seams, .. more]);
+}
