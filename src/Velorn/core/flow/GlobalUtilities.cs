@@ -1,0 +1,101 @@
+using Velorn.Core.Effects;
+using Velorn.Core.Localisation;
+using Velorn.Core.Screens;
+using Velorn.Core.Util;
+using Velorn.Engine.Storage;
+using Velorn.Tray;
+
+namespace Velorn.Core.Flow;
+
+/// <summary>The application object: sets the device up and holds what outlives every screen.</summary>
+public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
+{
+    static readonly PerGame<SystemLanguage> language = new();
+
+    EffectManager? _effectManager;
+
+    /// <summary>The language that the texts are shown in.</summary>
+    public static ref SystemLanguage velornLanguage => ref language.Value;
+
+    public static string VIDEO_DATA_FOLDER => SafeFile.InDataFolder("Data");
+
+    public BLEControlManager _BLEControlManager { get; private set; } = null!;
+
+    /// <summary>Whether the screen has a notch that controls must keep clear of.</summary>
+    public bool IsiPhoneX { get; init; }
+
+    public Node loadingIndicator { get; private set; } = null!;
+
+    /// <summary>Made on first use. Setting it to none removes the one there is.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public EffectManager _EffectManager
+    {
+        get => _effectManager ??= Node.Child("EffectManager").Attach(new EffectManager());
+        set
+        {
+            if (value is null)
+                _effectManager?.Remove();
+            _effectManager = value;
+        }
+    }
+
+    protected override void OnRegistered()
+    {
+        Log.Write("GlobalUtilities wakes.");
+        Scenes.ActiveChanged += StopBusyIndicator;
+        SafeFile.WriteFailed += OnWriteFailed;
+        _BLEControlManager = Node.Child("BluetoothManager").Need<BLEControlManager>();
+        Device.System.KeepAwake();
+        Log.Write($"Device memory: {Device.System.MemoryMegabytes} MB");
+
+        if (Scenes.Find("UI Root")?.Child("2D_UI_Camera") is not { } screens)
+        {
+            Log.Write("There is no UI Root, and so no warning strip and no loading indicator.");
+            return;
+        }
+
+        CreateWarningStrip(screens);
+        loadingIndicator = UIUtilities.UICreation(screens, "Prefabs/LoadingIndicator").Hidden();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        FollowTrayLink(true);
+        ShowReachability();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            return;
+        ShowReachability();
+        if (DataManager.Instance.GetGameFlowManager._GameState != GameState.AR)
+            DestroyARSolutionObj();
+    }
+
+    protected override void OnDestroy()
+    {
+        Scenes.ActiveChanged -= StopBusyIndicator;
+        SafeFile.WriteFailed -= OnWriteFailed;
+        FollowTrayLink(false);
+    }
+
+    static void StopBusyIndicator() => Device.System.IsBusy = false;
+
+    /// <summary>Adds the reconnect handlers to the tray link's events, or removes them.</summary>
+    partial void FollowTrayLink(bool follow);
+
+    // Told only once: on a full disk every coin would bring the message back.
+    void OnWriteFailed()
+    {
+        SafeFile.WriteFailed -= OnWriteFailed;
+        Run(TellOfFailedWrite());
+    }
+
+    static IEnumerable<Wait> TellOfFailedWrite()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !DialogHandler.Instance.IsShown);
+        DialogHandler.Instance.Show1ButtonDlg("Save Failed", null);
+    }
+}

@@ -1,0 +1,34 @@
+using Velorn.Core.Save;
+using Velorn.Core.Util;
+
+namespace Velorn.Core.Flow;
+
+/// <summary>The child's gold.</summary>
+public sealed class PlayerManager : Component
+{
+    public const int MaxGold = 9999;
+
+    public event Action<int>? OnCurrentGoldChanged;
+
+    public int CurrentGold
+    {
+        get => SaveStore.CharacterGold;
+        set
+        {
+            SaveStore.CharacterGold = Math.Min(value, MaxGold);
+            OnCurrentGoldChanged?.Invoke(CurrentGold);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (CurrentGold < 0)
+            CurrentGold = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Debug.isDebugBuild && Input.Released(Engine.Devices.Key.D9))
+            CurrentGold = 999;
+    }
+}

@@ -1,0 +1,17 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Velorn.Core.Util;
+
+/// <summary>The game's one XML reader. A document type is skipped unread, so no entity can fetch a file or fill the memory.</summary>
+public static class SafeXml
+{
+    static readonly XmlReaderSettings Rules = new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+
+    /// <exception cref="XmlException">The text is not well-formed, or refers to an entity of its own.</exception>
+    public static XDocument Parse(string text)
+    {
+        using var reader = XmlReader.Create(new StringReader(text), Rules);
+        return XDocument.Load(reader);
+    }
+}
