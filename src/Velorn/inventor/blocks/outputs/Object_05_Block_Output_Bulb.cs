@@ -1,0 +1,70 @@
+using Velorn.Inventor.Engine;
+using static Velorn.Inventor.Blocks.Object_04_Block_Input_Color;
+
+namespace Velorn.Inventor.Blocks;
+
+/// <summary>A lamp that lights in its chip's colour, as brightly as the slide switch says.</summary>
+public sealed class Object_05_Block_Output_Bulb : PoweredBlock
+{
+    public required Sprite spriteBulb;
+    public required Sprite spriteBulb_2;
+    public required AudioSource soundObj;
+    public SoundClip? soundClip;
+
+    public Object_04_Block_Input_Color? m_colorChip;
+    public bool onOff;
+
+    /// <summary>A goal has counted this lamp.</summary>
+    public bool clearCheck;
+
+    public eColorType ColorType { get; private set; }
+
+    /// <summary>The glow of the look in use.</summary>
+    public Sprite Light => BlockBase.SecondLook ? spriteBulb_2 : spriteBulb;
+
+    public void SetColorType(BlockBase? _colorChip)
+    {
+        if (_colorChip is null)
+            return;
+        m_colorChip = _colorChip.Node.Get<Object_04_Block_Input_Color>();
+        ColorType = m_colorChip?.ColorType ?? eColorType.None;
+    }
+
+    public override void PowerValue(float _value)
+    {
+        Light.Colour = Colour.White.WithAlpha(_value > 0 ? _value : 1);
+        if (_value <= 0 || !onOff)
+            base.PowerValue(_value);
+    }
+
+    protected override void FillHooks()
+    {
+        base.FillHooks();
+        Base.SetChipInfo = SetColorType;
+    }
+
+    protected override void OnReset()
+    {
+        (m_colorChip, ColorType, clearCheck) = (null, eColorType.None, false);
+        Light.Colour = Colour.White;
+        Shine(false);
+    }
+
+    protected override void OnPower(bool on)
+    {
+        ShowPower(on);
+        Shine(on);
+    }
+
+    void Shine(bool on)
+    {
+        Light.Node.Active = onOff = on;
+        soundObj.Stop();
+        if (!on)
+            return;
+        var colour = ColorType == eColorType.None ? "" : $"_{ColorType}";
+        Light.Picture = $"Block_Output_Bulb_On{colour}{(BlockBase.SecondLook ? "_2" : "")}";
+        soundObj.Clip = soundClip;
+        soundObj.Play();
+    }
+}
