@@ -1,3 +1,5 @@
+using Key = Velorn.Engine.Animation.Key;
+
 namespace Velorn.Inventor.Blocks;
 
 /// <summary>What one channel of one part of a machine does over and over: it holds, spins, swings or follows keys.</summary>
