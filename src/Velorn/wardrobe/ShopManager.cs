@@ -1,3 +1,4 @@
+using Velorn.Core.Flow;
 using Velorn.Core.Save;
 
 namespace Velorn.Wardrobe;
@@ -27,5 +28,58 @@ public sealed partial class ShopManager : Component
 
     public bool IsDefaultCharacter(int itemId) => GetShopData(DefaultHero)?.itemId == itemId;
 
+    public bool PurchaseAccessory(int shopId) => Purchase(shopId, id => AddPurchasedAccessoryList(id, 1));
+
+    public bool PurchaseClothes(int shopId) => Purchase(shopId, AddPurchasedClothesList);
+
+    public bool PurchaseVehicle(int shopId) => Purchase(shopId, AddPurchasedVehicleList);
+
+    /// <summary>Whether the gold would buy any good of the child's gender that the child does not own yet.</summary>
+    public bool CanPurchaseAccesary()
+    {
+        var (gold, isBoy) = (SaveStore.CharacterGold, SaveStore.CharacterGender == Gender.Boy);
+        List<int> owned = [.. OwnedAccessories, .. OwnedCharacters];
+        bool IsForOtherGender(int id) => isBoy ? id is >= 41 and <= 49 : id is >= 51 and <= 59;
+        return shopData.list.Any(row => row.price > 0 && row.price <= gold && !IsForOtherGender(row.id) && !owned.Contains(row.id));
+    }
+
+    public void AddPurchasedAccessoryList(int shopId, int buyCount)
+    {
+        if (!CheckPurchasedAccessory(shopId))
+            SaveStore.PurchasedAccessoryList = [.. OwnedAccessories, shopId];
+    }
+
+    public void AddPurchasedCharacterList(int shopId)
+    {
+        if (!OwnedCharacters.Contains(shopId))
+            SaveStore.PurchasedCharacterList = [.. OwnedCharacters, shopId];
+    }
+
+    public void AddPurchasedClothesList(int shopId) => AddPurchasedCharacterList(shopId);
+
+    public void AddPurchasedVehicleList(int shopId) => AddPurchasedCharacterList(shopId);
+
+    public bool CheckPurchasedAccessory(int shopId) => OwnedAccessories.Contains(shopId);
+
+    public bool CheckPurchasedClothes(int shopId) => OwnedCharacters.Contains(shopId);
+
+    public bool CheckPurchasedVehicle(int shopId) => OwnedCharacters.Contains(shopId);
+
     protected override void OnWake() => shopData = ShopData.Table;
+
+    bool Purchase(int shopId, Action<int> own)
+    {
+        if (GetShopData(shopId) is not { } row)
+            return false;
+        if (!SaveStore.AcademyMode)
+        {
+            var player = DataManager.Instance.GetPlayerManager;
+            if (player.CurrentGold < row.price)
+                return false;
+            player.CurrentGold -= row.price;
+        }
+
+        own(shopId);
+        return true;
+    }
 }
