@@ -2,7 +2,7 @@ namespace Velorn.Engine.Animation;
 
 /// <summary>
 /// Keyframes for nodes under an <see cref="Animator"/>. A target is a node's name or a path of names, and "" is the
-/// animator's own node. Key times are seconds.
+/// animator's own node. Keyframe times are seconds.
 /// </summary>
 public sealed class Clip(string name, float seconds)
 {
@@ -35,21 +35,21 @@ public sealed class Clip(string name, float seconds)
         return this;
     }
 
-    public Clip Keys(string target, Channel channel, params Key[] keys) => With(new Track(target, channel, keys));
+    public Clip Keys(string target, Channel channel, params Keyframe[] keys) => With(new Track(target, channel, keys));
 
     public Clip Move(string target, params VectorKey[] keys) => Axes(target, Channel.X, keys);
 
-    public Clip MoveX(string target, params Key[] keys) => Keys(target, Channel.X, keys);
+    public Clip MoveX(string target, params Keyframe[] keys) => Keys(target, Channel.X, keys);
 
-    public Clip MoveY(string target, params Key[] keys) => Keys(target, Channel.Y, keys);
+    public Clip MoveY(string target, params Keyframe[] keys) => Keys(target, Channel.Y, keys);
 
-    public Clip MoveZ(string target, params Key[] keys) => Keys(target, Channel.Z, keys);
+    public Clip MoveZ(string target, params Keyframe[] keys) => Keys(target, Channel.Z, keys);
 
-    public Clip Turn(string target, params Key[] keys) => Keys(target, Channel.Turn, keys);
+    public Clip Turn(string target, params Keyframe[] keys) => Keys(target, Channel.Turn, keys);
 
-    public Clip TurnX(string target, params Key[] keys) => Keys(target, Channel.TurnX, keys);
+    public Clip TurnX(string target, params Keyframe[] keys) => Keys(target, Channel.TurnX, keys);
 
-    public Clip TurnY(string target, params Key[] keys) => Keys(target, Channel.TurnY, keys);
+    public Clip TurnY(string target, params Keyframe[] keys) => Keys(target, Channel.TurnY, keys);
 
     /// <summary>Turns about all three axes.</summary>
     public Clip Tumble(string target, params VectorKey[] keys) => Axes(target, Channel.TurnX, keys);
@@ -61,33 +61,33 @@ public sealed class Clip(string name, float seconds)
     /// <summary>Swings to and fro between two values, a whole number of times in the clip.</summary>
     public Clip Swing(string target, Channel channel, float from, float to, int times = 1) =>
         Keys(target, channel, [.. Enumerable.Range(0, 2 * times + 1)
-            .Select(i => new Key(Seconds * i / (2 * times), i % 2 == 0 ? from : to))]);
+            .Select(i => new Keyframe(Seconds * i / (2 * times), i % 2 == 0 ? from : to))]);
 
-    public Clip Scale(string target, params Key[] keys) => Keys(target, Channel.Scale, keys);
+    public Clip Scale(string target, params Keyframe[] keys) => Keys(target, Channel.Scale, keys);
 
-    public Clip ScaleX(string target, params Key[] keys) => Keys(target, Channel.ScaleX, keys);
+    public Clip ScaleX(string target, params Keyframe[] keys) => Keys(target, Channel.ScaleX, keys);
 
-    public Clip ScaleY(string target, params Key[] keys) => Keys(target, Channel.ScaleY, keys);
+    public Clip ScaleY(string target, params Keyframe[] keys) => Keys(target, Channel.ScaleY, keys);
 
-    public Clip ScaleZ(string target, params Key[] keys) => Keys(target, Channel.ScaleZ, keys);
+    public Clip ScaleZ(string target, params Keyframe[] keys) => Keys(target, Channel.ScaleZ, keys);
 
     /// <summary>Sets the opacity of the node and all below it.</summary>
-    public Clip Fade(string target, params Key[] keys) => Keys(target, Channel.Alpha, keys);
+    public Clip Fade(string target, params Keyframe[] keys) => Keys(target, Channel.Alpha, keys);
 
     public Clip Show(string target, params (float Time, bool Shown)[] keys) =>
-        Keys(target, Channel.Shown, [.. keys.Select(key => new Key(key.Time, key.Shown ? 1 : 0))]);
+        Keys(target, Channel.Shown, [.. keys.Select(key => new Keyframe(key.Time, key.Shown ? 1 : 0))]);
 
     /// <summary>Swaps the picture of the node's sprite or, where a skeleton has a slot of that name, its attachment.</summary>
     public Clip Picture(string target, params (float Time, string? Picture)[] keys)
     {
-        Key[] turns = [.. keys.Select((key, index) => new Key(key.Time, index))];
+        Keyframe[] turns = [.. keys.Select((key, index) => new Keyframe(key.Time, index))];
         return With(new Track(target, Channel.Picture, turns, [.. keys.Select(key => key.Picture)]));
     }
 
     Clip Axes(string target, Channel first, VectorKey[] keys)
     {
         foreach (var axis in Enumerable.Range(0, 3).Where(axis => keys.Any(key => key.Value[axis] != 0)))
-            Keys(target, first + axis, [.. keys.Select(key => new Key(key.Time, key.Value[axis], key.Easing))]);
+            Keys(target, first + axis, [.. keys.Select(key => new Keyframe(key.Time, key.Value[axis], key.Easing))]);
         return this;
     }
 

@@ -70,7 +70,7 @@ sealed class ControllerFile
         return clip;
     }
 
-    Key KeyOf(JsonElement key, Channel channel) => new(
+    Keyframe KeyOf(JsonElement key, Channel channel) => new(
         key[0].GetSingle(),
         NumberOf(key[1]) / (channel <= Channel.Z ? PixelsPerUnit : 1),
         key.GetArrayLength() > 2 ? Enum.Parse<Easing>(key[2].GetString()!) : null);

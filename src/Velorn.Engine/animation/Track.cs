@@ -3,13 +3,13 @@ namespace Velorn.Engine.Animation;
 /// <summary>One channel of one node through a clip.</summary>
 sealed class Track
 {
-    readonly Key[] keys;
+    readonly Keyframe[] keys;
 
     /// <param name="target">The node's name or path.</param>
     /// <param name="channel">What changes.</param>
     /// <param name="keys">In order of time.</param>
     /// <param name="pictures">For a picture track, the names that its values count through.</param>
-    public Track(string target, Channel channel, Key[] keys, string?[]? pictures = null)
+    public Track(string target, Channel channel, Keyframe[] keys, string?[]? pictures = null)
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time))
             throw new ArgumentException($"The {channel} keys of \"{target}\" are missing or out of order.");

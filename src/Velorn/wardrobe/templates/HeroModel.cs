@@ -45,7 +45,7 @@ public static class HeroModel
 
         var clip = new Clip(name, seconds)
             .Move(RootBone, [.. points.Select((point, i) => new VectorKey(TimeAt(i), point.WithZ()))])
-            .Turn("animal_bone", [.. points.Select((_, i) => new Key(TimeAt(i), HeadingAt(i)))])
+            .Turn("animal_bone", [.. points.Select((_, i) => new Keyframe(TimeAt(i), HeadingAt(i)))])
             .Swing("animal_tail", Channel.Turn, -24, 24, times: (int)MathF.Ceiling(seconds * 4))
             .Swing("near_wing", Channel.Turn, -22, 22, times: (int)MathF.Ceiling(seconds * 2.5f));
         for (var i = 1; i < points.Count; i++)

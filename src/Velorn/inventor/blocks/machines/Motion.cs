@@ -1,5 +1,3 @@
-using Key = Velorn.Engine.Animation.Key;
-
 namespace Velorn.Inventor.Blocks;
 
 /// <summary>What one channel of one part of a machine does over and over: it holds, spins, swings or follows keys.</summary>
@@ -13,7 +11,7 @@ public sealed record Motion(
 {
     static readonly float[] Quarters = [0, 1, 0, -1];
 
-    public IEnumerable<Key> KeysThrough(float seconds)
+    public IEnumerable<Keyframe> KeysThrough(float seconds)
     {
         var rounds = (int)MathF.Round(seconds / Every);
         if (Hold is { } value)
@@ -21,8 +19,8 @@ public sealed record Motion(
         if (Spin is { } degrees)
             return [(0, 0), (seconds, degrees * rounds, Easing.Linear)];
         if (Keys is not null)
-            return from round in Enumerable.Range(0, rounds) from key in Keys select new Key((round + key.X / Every) * Every, key.Y);
+            return from round in Enumerable.Range(0, rounds) from key in Keys select new Keyframe((round + key.X / Every) * Every, key.Y);
         var centre = Around ?? (Channel >= Channel.ScaleX ? 1 : 0);
-        return Enumerable.Range(0, 4 * rounds + 1).Select(i => new Key(i * Every / 4, centre + Swing * Quarters[i % 4]));
+        return Enumerable.Range(0, 4 * rounds + 1).Select(i => new Keyframe(i * Every / 4, centre + Swing * Quarters[i % 4]));
     }
 }
