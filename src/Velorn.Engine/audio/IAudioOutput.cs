@@ -3,6 +3,9 @@ namespace Velorn.Engine.Audio;
 /// <summary>The loudspeaker.</summary>
 public interface IAudioOutput
 {
+    /// <summary>Holds everything that sounds, while the game is paused.</summary>
+    bool IsPaused { get; set; }
+
     /// <summary>Starts to sound a voice, and follows its settings until it is stopped or runs out.</summary>
     void Play(Voice voice);
 }

@@ -50,8 +50,14 @@ public sealed class Art
         return null;
     }
 
-    /// <summary>Parses the picture ahead of its first use. Any thread may call this.</summary>
-    public void Warm() => _ = drawing.Value;
+    /// <summary>Parses pictures ahead of their first use. Any thread may call this, also before a game runs.</summary>
+    public static Art[] WarmUp(string pictureFolder, params string[] names)
+    {
+        var arts = Array.ConvertAll(names, name => LibraryAt(pictureFolder)[name].Value);
+        foreach (var art in arts)
+            _ = art.drawing.Value;
+        return arts;
+    }
 
     /// <summary>Paints the picture into a rectangle of a Skia canvas.</summary>
     public void Paint(SKCanvas canvas, Rect into)

@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Velorn.Core.Screens;
+
+namespace Velorn.Desktop.Painting;
+
+/// <summary>Paints draw lists with OpenGL 3.3, into the window or into a bitmap.</summary>
+public sealed unsafe class GlPainter : IPainter, IDisposable
+{
+    const string VertexShader = """
+        layout(location = 0) in vec4 position;
+        layout(location = 1) in vec2 place;
+        layout(location = 2) in vec4 colour;
+        out vec2 uv;
+        out vec4 tint;
+        void main() { gl_Position = position; uv = place; tint = colour; }
+        """;
+
+    const string FragmentShader = """
+        uniform sampler2D picture;
+        in vec2 uv;
+        in vec4 tint;
+        out vec4 result;
+        void main() { result = texture(picture, uv) * tint; }
+        """;
+
+    readonly GL gl;
+    readonly GlTextures textures;
+    readonly uint program;
+    readonly uint layout;
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+
+    public GlPainter(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        program = GlShaders.Link(gl, VertexShader, FragmentShader);
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        UseTriangles();
+        var stride = (uint)sizeof(Vertex);
+        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)16);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)24);
+        for (var attribute = 0u; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
+    }
+
+    /// <summary>How many textures the graphics card holds for us.</summary>
+    public int TextureCount => textures.Count;
+
+    /// <summary>Paints into a rectangle of the bound frame buffer, and fills the rest with ink.</summary>
+    public void Paint(DrawList list, Vector2 targetSize, Rect into)
+    {
+        textures.ReleaseDisposed();
+        gl.Disable(EnableCap.ScissorTest);
+        Clear(Palette.Ink);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Viewport((int)into.Min.X, (int)(targetSize.Y - into.Max.Y), (uint)into.Width, (uint)into.Height);
+        UseTriangles();
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
+        foreach (var call in list.Calls)
+        {
+            var clip = into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size));
+            clip = new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            gl.Scissor((int)clip.Min.X, (int)(targetSize.Y - clip.Max.Y), (uint)clip.Width, (uint)clip.Height);
+            if (call.Pass is { } pass)
+            {
+                RunPass(pass);
+            }
+            else if (!call.Texture!.IsDisposed)
+            {
+                textures.Bind(call.Texture);
+                gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
+            }
+        }
+    }
+
+    public Bitmap Paint(DrawList list)
+    {
+        var size = Vector2.Round(list.Size * list.Scale);
+        using var target = new GlTarget(gl, (int)size.X, (int)size.Y);
+        Paint(list, size, new(Vector2.Zero, size));
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteVertexArray(layout);
+        gl.DeleteProgram(program);
+    }
+
+    void RunPass(IDrawPass pass)
+    {
+        switch (pass)
+        {
+            case ClearPass clear:
+                Clear(clear.Colour);
+                break;
+        }
+    }
+
+    void Clear(Colour colour)
+    {
+        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void UseTriangles()
+    {
+        gl.UseProgram(program);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

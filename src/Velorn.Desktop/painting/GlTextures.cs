@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+using Texture = Velorn.Engine.Drawing.Texture;
+
+namespace Velorn.Desktop.Painting;
+
+/// <summary>The graphics card's copies of the game's textures.</summary>
+sealed unsafe class GlTextures(GL gl) : IDisposable
+{
+    readonly Dictionary<Texture, uint> handles = [];
+
+    public int Count => handles.Count;
+
+    /// <summary>Binds a texture, having sent whatever changed in it.</summary>
+    public void Bind(Texture texture)
+    {
+        if (handles.TryGetValue(texture, out var handle))
+            gl.BindTexture(TextureTarget.Texture2D, handle);
+        else
+            Create(texture);
+        foreach (var (x, y, pixels) in texture.Changes)
+        {
+            gl.TexSubImage2D<uint>(
+                TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+        }
+
+        texture.Changes.Clear();
+    }
+
+    public void ReleaseDisposed()
+    {
+        foreach (var (texture, handle) in handles)
+        {
+            if (texture.IsDisposed && handles.Remove(texture))
+                gl.DeleteTexture(handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTextures([.. handles.Values]);
+        handles.Clear();
+    }
+
+    void Create(Texture texture)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        gl.BindTexture(Target, handles[texture] = gl.GenTexture());
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Velorn.Desktop.Window;
+
+/// <summary>Tells whether a frame differs from the one before, so that a still picture costs no drawing.</summary>
+public sealed class ChangeWatch
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<DrawCall> calls = [];
+    float scale;
+
+    public bool HasChanged(DrawList list)
+    {
+        var changed = scale != list.Scale || !Bytes(list.Vertices).SequenceEqual(Bytes(vertices))
+            || !CollectionsMarshal.AsSpan(list.Calls).SequenceEqual(CollectionsMarshal.AsSpan(calls));
+        // What a pass other than a wipe shows is not in the list, so it is always drawn.
+        foreach (var call in list.Calls)
+            changed |= call.Texture is { Changes.Count: > 0 } || call.Pass is not (null or ClearPass);
+        if (!changed)
+            return false;
+        scale = list.Scale;
+        vertices.Clear();
+        vertices.AddRange(list.Vertices);
+        calls.Clear();
+        calls.AddRange(list.Calls);
+        return true;
+    }
+
+    static Span<byte> Bytes(List<Vertex> list) => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(list));
+}

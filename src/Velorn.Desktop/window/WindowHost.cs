@@ -1,0 +1,67 @@
+using Velorn.Desktop.Audio;
+using Velorn.Desktop.Painting;
+
+namespace Velorn.Desktop.Window;
+
+/// <summary>Runs the game in a window, on the wall clock.</summary>
+public static class WindowHost
+{
+    public static void Run(PlayOptions options)
+    {
+        using var data = new DataFolderClaim(options.DataFolder ?? Folders.DefaultData);
+        WarmUp.Begin();
+        using var window = new GameWindow(Rig.SizeFor(options.UsesBluetooth), options.Fullscreen);
+        using var painter = new GlPainter(window.Gl);
+        using var log = new LogFile(data.Folder, echo: options.Development);
+        var system = new DesktopSystem(options.Language);
+        using var rig = new Rig(new WorldOptions
+        {
+            ResourceFolder = Folders.Resources,
+            DataFolder = data.Folder,
+            Development = options.Development,
+            Log = log.Write,
+            Devices = new DeviceSet().Add<ISystem>(system).Add<IPainter>(painter).Add<IAudioOutput>(new Loudspeaker()),
+        }, options.UsesBluetooth);
+
+        VelornGame.Start();
+        Loop(window, painter, rig, system);
+    }
+
+    static void Loop(GameWindow window, GlPainter painter, Rig rig, DesktopSystem system)
+    {
+        var world = rig.World;
+        var events = new WindowEvents(window, world);
+        var pace = new FramePace();
+        var shown = new ChangeWatch();
+        Task<Bitmap>? icon = Task.Run(() => Art.WarmUp(Path.Combine(Folders.Resources, "Pictures"), "logo_v")[0].Rasterise(128, 128));
+        while (!world.HasQuit)
+        {
+            events.Pump();
+            if (events.IsMinimised)
+            {
+                world.Devices.Get<IAudioOutput>().IsPaused = true;
+                events.WaitUntilRestored();
+                world.Devices.Get<IAudioOutput>().IsPaused = false;
+                pace.Restart();
+                continue;
+            }
+
+            for (var due = pace.WaitForFrames(); due > 1; due--)
+                world.Frame();
+            rig.Picture.Scale = window.Letterbox.Width / rig.Picture.Size.X;
+            world.Frame(rig.Picture);
+            if (shown.HasChanged(rig.Picture) | events.TakeExposure())
+            {
+                painter.Paint(rig.Picture, window.PixelSize, window.Letterbox);
+                window.Present();
+            }
+
+            window.ShowCursor(system.IsBusy, overControl: Input.WidgetAt(Input.Pointer) is { Invites: true });
+            if (icon is { IsCompletedSuccessfully: true })
+            {
+                window.SetIcon(icon.Result);
+                icon = null;
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+# Sourced by ./play, ./test and ./dev: installs the system packages that are missing and builds what is out of date.
+# Everything here talks on standard error, so that standard output is left for results.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+# Debian's names.
+play_packages=(
+  libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libasound2
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  fonts-comfortaa fonts-noto-core fonts-noto-cjk
+  ffmpeg
+)
+test_packages=(
+  xvfb xauth xdotool x11-apps
+  openssl bzip2
+  dbus python3-dbusmock python3-gi
+  poppler-utils
+)
+content_packages=(fluidsynth fluid-soundfont-gm)
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+is_installed() {
+  # Newer releases add t64 to the names of some libraries.
+  dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null | grep 'install ok installed' >/dev/null
+}
+
+need() {
+  if ! command -v apt-get >/dev/null; then
+    [ -d "$root/artifacts" ] || echo "Velorn needs your system's counterparts of these Debian packages: $*" >&2
+    return 0
+  fi
+  local missing=() package as_root=()
+  [ "$(dpkg-query -W -f='${Status}\n' "$@" 2>/dev/null | grep -c 'install ok installed')" -ge $# ] && return 0
+  for package in "$@"; do is_installed "$package" || missing+=("$package"); done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Installing ${missing[*]}" >&2
+  "${as_root[@]}" apt-get update -qq >&2 </dev/null || true
+  for package in "${!missing[@]}"; do
+    if apt-cache show "${missing[package]}t64" >/dev/null 2>&1; then missing[package]+=t64; fi
+  done
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 </dev/null ||
+    fail "Could not install the packages. As root, run: apt-get install ${missing[*]}"
+}
+
+# build PROJECT-FOLDER NAME: leaves the program's path in $program.
+build() {
+  command -v dotnet >/dev/null || fail "Velorn needs the .NET 10 SDK: install it, and put dotnet on the PATH."
+  program=$root/artifacts/bin/$2/release/$2.dll
+  local stamp=$root/artifacts/$2.built log
+  if [ -f "$stamp" ] && [ -f "$program" ] &&
+    [ -z "$(find "$root/src" "$root/$1" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    return 0
+  fi
+  echo "Building $2" >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.new"
+  log=$(dotnet build "$root/$1" -c Release -v quiet --nologo -clp:NoSummary 2>&1 </dev/null) || fail "$(sort -u <<<"$log")"
+  mv "$stamp.new" "$stamp"
+}
