@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using NVorbis;
+using Velorn.Desktop;
 using Velorn.Dev.Content.Sound;
 
 namespace Velorn.Tests.Content.Sound;
@@ -7,15 +8,14 @@ namespace Velorn.Tests.Content.Sound;
 /// <summary>Measures the committed sound files, as the game's decoder reads them.</summary>
 public class SoundLibraryTests
 {
-    static readonly string Root = FindRoot(AppContext.BaseDirectory);
-    static readonly string Sounds = Path.Combine(Root, "Resources", "Sounds");
+    static readonly string Sounds = Path.Combine(Folders.Resources, "Sounds");
 
     [Fact]
     public void EveryTableRowHasItsFileAndEveryFileItsCurrentSource()
     {
-        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Root, "Resources", "GameData", "SoundData.json")))!;
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Resources, "GameData", "SoundData.json")))!;
         var files = Directory.GetFiles(Sounds, "*.ogg", SearchOption.AllDirectories);
-        var clips = SoundContent.Music(Root).Concat(SoundContent.Effects(Root)).ToList();
+        var clips = SoundContent.Music().Concat(SoundContent.Effects()).ToList();
 
         foreach (var row in table["list"]!.AsArray())
         {
@@ -27,7 +27,7 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void MusicIsLevelAndLoopsWithoutASeam() => Assert.All(SoundContent.Music(Root), clip =>
+    public void MusicIsLevelAndLoopsWithoutASeam() => Assert.All(SoundContent.Music(), clip =>
     {
         var wave = Decode(clip.Path);
         Assert.InRange(Loudness.Overall(wave), -22, -20);
@@ -35,7 +35,7 @@ public class SoundLibraryTests
     });
 
     [Fact]
-    public void EffectsAreHeardButNeverLoud() => Assert.All(SoundContent.Effects(Root), clip =>
+    public void EffectsAreHeardButNeverLoud() => Assert.All(SoundContent.Effects(), clip =>
     {
         var wave = Decode(clip.Path);
         Assert.InRange(Loudness.Loudest(wave), -33, -16);
@@ -57,9 +57,6 @@ public class SoundLibraryTests
         var steepestNearby = Math.Max(Steepest(mono[^240..]), Steepest(mono[..240]));
         Assert.InRange(Math.Abs(mono[0] - mono[^1]), 0, 1.5 * steepestNearby);
     }
-
-    static string FindRoot(string folder) =>
-        File.Exists(Path.Combine(folder, "Velorn.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder)!);
 
     static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
