@@ -1,6 +1,5 @@
 using Velorn.Core.Save;
 using Velorn.Dev.Driving;
-using Velorn.Stages;
 using Velorn.Tray;
 using Velorn.Wardrobe;
 
@@ -97,7 +96,8 @@ public sealed class HeroModelTests : IDisposable
         Assert.DoesNotContain("hero_head", PicturesOf(model));
         Assert.Empty(model.AllBelow<Particles>(includeHidden: true));
 
-        game.Until(Ended(handler.Run(handler.UpdateSkinData())));
+        var dressing = handler.Run(handler.UpdateSkinData());
+        game.Until(() => dressing.IsDone);
         Assert.Equal(dressed, PicturesOf(model));
 
         // The stage moves the hero to where the fish was, so the drawing must be back at the origin in the very next frame.
@@ -116,7 +116,7 @@ public sealed class HeroModelTests : IDisposable
         var animator = game.Show(HeroModel.Dressed(new HeroLook(gender, character))).Need<Animator>();
         var heard = new HashSet<string>();
         animator.EventRaised += name => heard.Add(name);
-        animator.SetInteger("state", (int)CharacterState.Run);
+        animator.SetInteger("state", 30);
         game.Wait(1);
         Assert.Equal(step, heard.SingleOrDefault());
     }
@@ -130,8 +130,6 @@ public sealed class HeroModelTests : IDisposable
         game.Wait(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
-
-    static Func<bool> Ended(Routine routine) => () => !routine.IsRunning;
 
     static string PicturesOf(Node model) => string.Join(' ', model.Need<Skeleton>().Slots.Select(slot => slot.Attachment));
 }
