@@ -1,27 +1,60 @@
+using Velorn.Core.Localisation;
+using static Velorn.Core.Screens.Ui;
+
 namespace Velorn.Core.Screens;
 
 /// <summary>What lies over every screen: the dialog, the tip bubble, the warning strip and the loading indicator.</summary>
 static class MessageTemplates
 {
+    /// <summary>A heading on a red ribbon.</summary>
+    public static Node Ribbon(string text, float width) =>
+        Picture("Ribbon", "shell_ribbon").Sized(width, 100).Holding(Title("Title", text, 38).Sized(width - 110, 62).At(0, 10));
+
     [Template("Prefabs/Dialog")]
-    static Node Dialog()
+    static Node TopmostDialog()
     {
         var dialog = new DialogHandler();
-        Node Answer(string name, float x, Action click) => new Node(name).At(x, -90).With(new Button { Size = new(200, 90), Clicked = click });
-        return new Node("Dialog").Ordered(ScreenOrder.Dialog).With(dialog).Holding(new Node("TopmostPopup").Hidden().Holding(
-            new Node("Sprite"), new Node("BLSprite"), new Node("UILabel").With(new Label()),
-            Answer("Yes_Button", -130, dialog.OnClickYesButton), Answer("No_Button", 130, dialog.OnClickNoButton),
-            Answer("Done_Button", 0, dialog.OnClickYesButton)));
+        return Group("Dialog", Dialog("TopmostPopup",
+                Picture("Sprite", "dialog_bug").At(0, 194),
+                Picture("BLSprite", "round_blue").Sized(120, 129).At(0, 204).Holding(Icon("icon_bluetooth", 80).At(0, 4)),
+                Label("UILabel", "", 34).Sized(610, 180).At(0, 50),
+                Button("Yes_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "Yes", width: 220).At(-130, -100),
+                Button("No_Button", Palette.Red, dialog.OnClickNoButton, "icon_cross", "No", width: 220).At(130, -100),
+                Button("Done_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "OK", width: 220).At(0, -100)).Hidden())
+            .Ordered(ScreenOrder.Dialog).With(dialog, new ApplyLanguage());
     }
 
+    // Drawn smaller than it is laid out, since the handler's margins are generous.
     [Template("Prefabs/TipBubble")]
-    static Node Tip() => new Node("TipBubble").With(new PopUpMessageHandler()).Holding(new Node("Panel").Hidden().Holding(
-        new Node("bg").With(new Sprite()).Holding(new Node("bg_white")), new Node("label_Message").With(new Label())));
+    static Node TipBubble() =>
+        Group("TipBubble", Group("Panel",
+                Picture("bg", "speech_bubble").As(out Sprite bubble).Holding(Picture("bg_white", "rounded")),
+                Picture("Bulb", "menu_bulb").Scaled(0.8f)
+                    .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = new(80, 0) }, new Sway { Rock = 6 }),
+                Label("label_Message", "", 40).Sized(1200, 0).At(40, 0)).Hidden())
+            .At(0, -272).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
 
+    // Slim tabs that hang from the top edge, clear of every screen's title and buttons.
     [Template("Prefabs/Annunciator")]
-    static Node Warnings() => new Node("Annunciator").Holding(new Node("UIWidget").With(new Grid()).Holding(
-        new Node("BluetoothDisconnectWarning").Hidden(), new Node("NetworkDisconnectWarning").Hidden()));
+    static Node WarningStrip() =>
+        Group("Annunciator", Group("UIWidget",
+                Warning("BluetoothDisconnectWarning", Palette.Red, "icon_bluetooth", "Tray Lost"),
+                Warning("NetworkDisconnectWarning", Palette.Night, "icon_no_network", "Network Lost"))
+            .With(new Grid { Cell = new(260, 0), SortsByX = true })).At(0, 341).Ordered(ScreenOrder.Warnings);
+
+    static Node Warning(string name, Hue hue, string icon, string text) =>
+        Group(name,
+            Board("Tab", 252, 80, hue).At(0, 16),
+            Icon(icon, 28).At(-94, 3).With(new Sway { Breathe = 0.12f, Period = 1 }),
+            Title("Label", text, 16).Sized(186, 30).At(16, 3)).Hidden().With(new TweenRise { From = 44, To = 0 });
 
     [Template("Prefabs/LoadingIndicator")]
-    static Node Loading() => new("LoadingIndicator");
+    static Node LoadingIndicator() =>
+        Group("LoadingIndicator",
+            Cover("Cover"),
+            Hopping("block_forward", 0), Hopping("block_jump", 1), Hopping("block_action", 2),
+            Title("Label", "Loading", 36).Sized(600, 60).At(0, -80)).Ordered(ScreenOrder.Tip);
+
+    static Node Hopping(string block, int place) =>
+        Icon(block, 96).At((place - 1) * 112, 40).With(new Sway { Bob = new(0, 16), Rock = 5, Period = 0.9f, Phase = 1 - place / 5f });
 }

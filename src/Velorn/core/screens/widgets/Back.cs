@@ -8,7 +8,7 @@ public sealed class Back : Component
     protected override void OnFirstFrame()
     {
         var button = Node.Add(new Node("Back to Menu").With(
-            new Surface { Size = Place.Size, Colour = Colour.Black },
+            new Surface { Size = Place.Size, Colour = Palette.Ink },
             new Label { Text = "Back to Menu", Size = Place.Size, FontSize = 16 },
             new Button { Clicked = LoadMenu }));
         button.WorldPosition = (Camera.Showing(Node)?.ToWorld(Place.Centre) ?? default).WithZ();

@@ -1,0 +1,37 @@
+using Velorn.Core.Flow;
+using Velorn.Engine.Storage;
+
+namespace Velorn.Core.Content;
+
+/// <summary>Saves the certificate paper among the user's pictures, sharp enough to print.</summary>
+public sealed class CertificationPaperCopyToPath(Node paperImageObj) : SceneSingleton<CertificationPaperCopyToPath>
+{
+    public const string FileName = "Velorn_Certification";
+
+    /// <summary>The width of an A4 sheet, lying, at 300 dots an inch.</summary>
+    const float PrintWidth = 3508;
+
+    Bitmap? sourceTexture2D;
+
+    /// <summary>Draws the paper as it is shown: in the child's language, with the child's hero.</summary>
+    public void SetCertificationTexture()
+    {
+        var size = paperImageObj.Need<Sprite>().Size;
+        sourceTexture2D = Snapshot.Of(paperImageObj, size, PrintWidth / size.X, Colour.White);
+    }
+
+    public void OnSaveImagePress()
+    {
+        if (sourceTexture2D is null)
+            SetCertificationTexture();
+        Gallery.SaveImage(sourceTexture2D!, FileName, album: FileName, "png");
+    }
+
+    public void OnSaveScreenshotPress() => Gallery.SaveScreenshot("MyScreenShot", "ScreenshotApp", "png", area: default);
+
+    protected override void OnEnable() => Gallery.ScreenshotTaken += ScreenShotTaken;
+
+    protected override void OnDisable() => Gallery.ScreenshotTaken -= ScreenShotTaken;
+
+    void ScreenShotTaken(Bitmap picture) => sourceTexture2D = picture;
+}
