@@ -1,3 +1,5 @@
+using Velorn.Core.Localisation;
+
 namespace Velorn.Core.Screens;
 
 /// <summary>The pieces that every screen is built from. Templates take them in with <c>using static</c>.</summary>
@@ -16,11 +18,12 @@ public static class Ui
 
     /// <summary>Ink text, for a light ground. Give it room with <see cref="Layout.Sized"/> and it wraps and shrinks to fit.</summary>
     public static Node Label(string name, string text, float size = 30) =>
-        new Node(name).With(new Label { Text = text, FontSize = size, Colour = Palette.Ink });
+        new Node(name).With(new Label { Text = XmlParserLanguage.GetWord(text), FontSize = size, Colour = Palette.Ink });
 
     /// <summary>White text with an ink outline, which can stand on anything.</summary>
     public static Node Title(string name, string text, float size = 48) =>
-        new Node(name).With(new Label { Text = text, FontSize = size, Outline = 1.2f + size * 0.085f, OutlineColour = Palette.Ink });
+        Label(name, text, size).Tinted(Colour.White)
+            .Where<Label>(label => (label.Outline, label.OutlineColour) = (1.2f + size * 0.085f, Palette.Ink));
 
     /// <summary>A cream panel, or one in another hue.</summary>
     public static Node Board(string name, float width, float height, Hue? hue = null) =>
