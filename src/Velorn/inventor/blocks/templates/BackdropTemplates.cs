@@ -30,7 +30,7 @@ static class BackdropTemplates
         ]);
 
     static Node OnCruise(this Node blimp) =>
-        new Node("Cruise").Holding(blimp).At(-200, 90).With(new Sway { Period = 240, Phase = 0.9f, Bob = new(420, 30) });
+        new Node("Cruise").Holding(blimp).At(0, 200).With(new Sway { Period = 300, Phase = 0.93f, Bob = new(420, 20) });
 
     static Node Backdrop(string name, params IEnumerable<Node> scenery)
     {

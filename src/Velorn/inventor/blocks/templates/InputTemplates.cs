@@ -9,7 +9,10 @@ namespace Velorn.Inventor.Blocks;
 static class InputTemplates
 {
     const string Folder = TEVBlockManager.Folder;
-    const int WireOrder = 20;
+
+    /// <summary>Behind the blocks, so that no wire crosses a face, and in front of the machines.</summary>
+    const int WireOrder = -2;
+
     static readonly Vector2 Cell = new(m_BlockWidth, m_BlockHeight);
 
     [Template(Folder + BlockIds.Battery)]
