@@ -7,6 +7,7 @@ public sealed class Rig : IDisposable
 {
     public Rig(WorldOptions options, bool usesBluetooth = false, params Assembly[] moreContent)
     {
+        options.Devices.Add<IHttp>(new HttpDevice());
         World = VelornGame.Create(options, [typeof(Rig).Assembly, .. moreContent]);
         Picture = new DrawList(SizeFor(usesBluetooth));
     }
