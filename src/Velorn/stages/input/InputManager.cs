@@ -1,9 +1,35 @@
+using Velorn.Engine.Physics;
+
 namespace Velorn.Stages;
 
-/// <summary>The cameras through which the scene is seen and touched.</summary>
+/// <summary>Casts every tap that no widget takes into the scene, and announces what it hit.</summary>
 public sealed class InputManager : Component
 {
+    static readonly PerGame<CameraLaycastHitNotification?> tapHit = new();
+
+    /// <summary>The camera of the screens, whose widgets take taps first.</summary>
+    public Camera? uiCam;
+
+    readonly int layerMask = Enum.GetValues<InputLayer>().Sum(layer => 1 << (int)layer);
+
+    public delegate void CameraLaycastHitNotification(RayHit hitInfo);
+
+    public static ref CameraLaycastHitNotification? OnMainCameraLaycastHit => ref tapHit.Value;
+
+    /// <summary>The camera through which the scene is seen.</summary>
     public Camera? mainCam { get; set; }
 
-    public Camera? uiCam { get; set; }
+    // By its tag, since the camera may not have woken yet.
+    protected override void OnWake() => mainCam ??= Scenes.All<Camera>().FirstOrDefault(camera => camera.Node.Tag == "MainCamera");
+
+    protected override void OnFrame()
+    {
+        if (!Input.PointerPressed || mainCam.Alive() is not { } camera || uiCam.Alive() is null || Input.PressedWidget is not null)
+            return;
+        if (Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask) is not { } hit)
+            return;
+        OnMainCameraLaycastHit?.Invoke(hit);
+        if ((InputLayer)hit.Node.Layer is InputLayer.Char3D or InputLayer.ARVisible && hit.Node.Tag == StageTags.Character)
+            hit.Node.Parent?.Get<Character>()?.SetState(CharacterState.InteractionTouch);
+    }
 }
