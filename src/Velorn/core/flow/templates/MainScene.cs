@@ -25,6 +25,7 @@ static class MainScene
             world,
             new Node("UI Root").OnLayer(ScreenLayer).Holding(screens),
             Application(),
+            new Node("Gestures").With(new CircleGestureDetector(), new GestureEvents()),
         ];
     }
 
@@ -51,7 +52,8 @@ static class MainScene
 
     static Node MainCamera() =>
         new Node("Main Camera").Tagged("MainCamera").At(0, 0, -50)
-            .With(new Camera { Depth = -1, HalfHeight = 14.4f, Mask = Camera.MaskOf(WorldLayer), Background = Colour.Hex(0x6EC6FF) });
+            .With(new Camera { Depth = -1, HalfHeight = 14.4f, Mask = Camera.MaskOf(WorldLayer), Background = Colour.Hex(0x6EC6FF) })
+            .With(new SmoothCamera());
 
     static Node ScreenCamera() =>
         new Node("2D_UI_Camera").With(new Camera { Depth = 1, Mask = Camera.MaskOf(ScreenLayer) }, new UIManager()).Holding(
