@@ -112,7 +112,7 @@ public sealed class StageManager : Component
         stageCount.Value = _StageData.list.Count;
     }
 
-    protected override void OnFirstFrame() => WWWDownloaderHandler.DownloadStageVideo();
+    protected override void OnFirstFrame() => WWWDownloaderHandler.Instance?.DownloadStageVideo();
 
     void PostStageNone()
     {
