@@ -19,7 +19,7 @@ static class CertificateTemplates
             Label("labelSprite_desc", "Certificate Desc", 20).Sized(390, 90).At(0, -70),
             Icon("certificate_medal", 110).At(0, -178),
             Label("Date", $"{Device.System.Now:yyyy-MM-dd}", 17).At(132, -168),
-            Still(Hero("wave", scale: 26)).At(-276, -226),
+            Still(Hero("wave", scale: 23)).At(-270, -226),
             Still(Posed(BugModel.Create(BugKind.Friend), "wave", scale: 30)).At(280, -226));
 
     [Template(UIManager.ScreenFolder + "Certification")]
@@ -34,7 +34,7 @@ static class CertificateTemplates
                 Caption("Certificate Stage Desc")),
             Page("InventorGuide", overlay.OnClickButton,
                 MainMenuTemplate.InventorFace().At(MainMenuTemplate.InventorPlace).With(new Sway { Breathe = 0.04f, Period = 1 }),
-                Icon("hand", 130).At(-60, -150).Turned(20).With(new Sway { Bob = new(-5, 14), Period = 0.8f }),
+                Icon("hand", 130).At(-50, -90).Turned(20).With(new Sway { Bob = new(-5, 14), Period = 0.8f }),
                 Picture("Bubble", "speech_bubble").Sized(480, 180).At(260, 40).With(TweenScale.PopIn()).Holding(
                     Picture("Tail", "speech_tail").At(-236, 0).Turned(-90),
                     Label("Text", "Inventor Guide Desc", 28).Sized(420, 140))),
@@ -50,7 +50,7 @@ static class CertificateTemplates
     static Node Page(string name, Action onTap, params IEnumerable<Node> contents) =>
         Group(name,
         [
-            Cover("Cover").Tinted(Palette.Ink.WithAlpha(0.88f)).Where<Touchable>(cover => cover.Clicked = onTap),
+            Cover("Cover").Tinted(Palette.Ink.WithAlpha(0.93f)).Where<Touchable>(cover => cover.Clicked = onTap),
             .. contents,
             Button("Next", Palette.Green, onTap, width: 170, height: 84).At(0, -296),
         ]).Hidden();

@@ -25,5 +25,6 @@ static class EventPopupTemplate
     }
 
     static Node Step(int index, string picture, string text) =>
-        Group("Step", Icon(picture, 120).At(0, 90), Label("Text", text, 24).Sized(236, 130).At(0, -50)).At((index - 1) * 256, 0);
+        Group("Step", Icon(picture, 120).At(0, 90),
+            Label("Text", text, 24).Sized(236, 130).At(0, -60).Where<Label>(label => label.Down = Align.Start)).At((index - 1) * 256, 0);
 }

@@ -10,7 +10,7 @@ namespace Velorn.Core.Screens;
 public static class MainMenuTemplate
 {
     /// <summary>The top of the grass, in the scenery's units.</summary>
-    const float Floor = -12;
+    const float Floor = -12.3f;
 
     const float TileY = 25;
 
@@ -70,8 +70,8 @@ public static class MainMenuTemplate
             Landscape.Ground(Land.Meadow, -28, 28, Floor, Floor - 4),
             Prop("bush", -23), Prop("sunflower", -18.5f), Prop("flowers", -14), Prop("mushroom", -10), Prop("tuft", -8),
             Prop("daisy", 8.5f), Prop("flowers", 12), Prop("tuft", 15), Prop("daisy", 24),
-            Hero(Gender.Girl, "girl").At(-3.4f, Floor),
-            Hero(Gender.Boy, "boy").At(3.4f, Floor).Scaled(-1, 1),
+            Hero(Gender.Girl, "girl").At(-3.2f, Floor).Scaled(0.9f),
+            Hero(Gender.Boy, "boy").At(3.2f, Floor).Scaled(-0.9f, 0.9f),
             Extra(BugModel.Create(BugKind.Plain), "Sequence_Taunt", ["laugh", "dance"], ["bug_giggle", "bug_taunt"]).At(19.6f, Floor))
         .Scaled(Landscape.PixelsPerUnit).Ordered(-50);
 

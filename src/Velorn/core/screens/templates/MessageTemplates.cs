@@ -40,7 +40,7 @@ static class MessageTemplates
         Group("Annunciator", Group("UIWidget",
                 Warning("BluetoothDisconnectWarning", Palette.Red, "icon_bluetooth", "Tray Lost"),
                 Warning("NetworkDisconnectWarning", Palette.Night, "icon_no_network", "Network Lost"))
-            .With(new Grid { Cell = new(260, 0), SortsByX = true })).At(0, 341).Ordered(ScreenOrder.Warnings);
+            .With(new Grid { Cell = new(260, 0), SortsByX = true }).At(0, 341)).Ordered(ScreenOrder.Warnings);
 
     static Node Warning(string name, Hue hue, string icon, string text) =>
         Group(name,
@@ -51,7 +51,7 @@ static class MessageTemplates
     [Template("Prefabs/LoadingIndicator")]
     static Node LoadingIndicator() =>
         Group("LoadingIndicator",
-            Cover("Cover"),
+            Cover("Cover").Tinted(Palette.Ink.WithAlpha(0.94f)),
             Hopping("block_forward", 0), Hopping("block_jump", 1), Hopping("block_action", 2),
             Title("Label", "Loading", 36).Sized(600, 60).At(0, -80)).Ordered(ScreenOrder.Tip);
 

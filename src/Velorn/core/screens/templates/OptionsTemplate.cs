@@ -26,7 +26,7 @@ static class OptionsTemplate
             Option("Gender", 0, Palette.Teal, "Choose a hero", TwoFaces(), options.OnClickSelectGenderButton),
             Option("Certification", 1, Palette.Yellow, "Certificate", Icon("certificate_medal", 112), options.OnClickCertificationButton),
             Option("Academy", 2, Palette.Violet, "Academy mode", Icon("option_academy", 116), options.OnClickAcademyButton)
-                .Holding(Icon("icon_tick_green", 72).Named("On").At(86, 76)),
+                .Holding(Icon("icon_tick_green", 72).Named("On").At(80, 70)),
             Option("Reset", 3, Palette.Red, "Reset all data", Icon("icon_trash", 88), options.OnClickDataResetButton),
             Option("Help", 4, Palette.Blue, "Help", Icon("icon_question", 88), options.OnClickHelpButton),
             Option("HomePage", 5, Palette.Green, "Home page", Icon("icon_home", 92), options.OnClickHomePageButton),
@@ -38,25 +38,29 @@ static class OptionsTemplate
     static Node Option(string name, int place, Hue hue, string caption, Node emblem, Action onClick) =>
         PictureButton($"Sprite_Button_{name}", $"button_{hue.Name}", onClick).Sized(224, 196)
             .At((place % 4 - 1.5f) * 244, 84 - place / 4 * 214)
-            .With(TweenScale.PopIn(from: 0.8f, delay: place * 0.02f))
-            .Holding(emblem.At(0, 28), Title("Label", caption, 24).Sized(204, 58).At(0, -54));
+            .Holding(
+                Picture("Off", "button_grey").Sized(224, 196).As(out var off),
+                emblem.At(0, 28),
+                Title("Label", caption, 24).Sized(196, 58).At(0, -54))
+            .Where<Button>(button => button.GreysOut = false)
+            .With(new StateUpDownButton { disableStateGO = off }, TweenScale.PopIn(from: 0.8f, delay: place * 0.02f));
 
     static Node TwoFaces() => Group("Faces", Icon("style_girl_hair_0", 104).At(-40, 0), Icon("style_boy_hair_0", 104).At(42, 0));
 
     static Node CertificatePage(OptionsUIHandler options) =>
         Group("CertificationPanel",
             Group("Easel",
-                    Picture("outline", "dialog_frame").Sized(850, 630).At(0, -5).With(new TweenAlphaEx { From = 0 }),
+                    Board("outline", 840, 616, Palette.Brown).At(0, -4).With(new TweenAlphaEx { From = 0 }),
                     Group("Flash", CertificateTemplates.Paper().As(out var paper))
                         .With(new TweenAlphaEx { From = 0 }, new PanelFadeInOut(), new CertificationPaperCopyToPath(paper)))
                 .At(-90, 0).With(TweenScale.PopIn(from: 0.7f), new TweenRise { From = -120, To = 0 }),
             RoundButton("Sprite_Button_Save", Palette.Cream, "icon_save", options.OnClickSaveCertificationPaper, diameter: 140)
                 .At(490, 40).With(TweenScale.PopIn(from: 0, delay: 0.25f)),
-            Title("Hint", "Certificate Save Hint", 24).Sized(250, 130).At(490, -110));
+            Board("Hint", 260, 150).At(490, -124).Holding(Label("Text", "Certificate Save Hint", 22).Sized(224, 112).At(0, 4)));
 
     static Node AcademyPopup(OptionsUIHandler options) =>
         Dialog("AcademyPopup",
-            Icon("option_academy", 150).At(0, 205).With(new Sway { Rock = 4 }),
+            Picture("Badge", "round_yellow").Sized(130, 140).At(0, 210).Holding(Icon("option_academy", 104).At(0, 4)),
             Label("Question", "Turn academy mode on?", 34).Sized(620, 50).At(0, 112),
             Label("Explanation", "Academy Mode Desc", 22).Sized(620, 130).At(0, 20),
             Button("Yes", Palette.Green, options.OnClickAcademyModeYes, "icon_tick", "Yes", width: 220).At(-130, -106),
