@@ -38,13 +38,13 @@ public sealed class CutScene : Component
             yield return Wait.For(ProcessCondition(step.condition));
             yield return Wait.EndOfFrame;
             var actor = Enter(step, afresh: step.actor != Bug);
-            SmoothCamera.Main?.Target = actor.Node;
+            LookAt(actor.Node);
             yield return Wait.Seconds(SettleSeconds);
             Run(AutoDespawnActor(step, actor, 1));
             yield return Wait.For(Played(actor, step.nextActorStartToLength));
         }
 
-        SmoothCamera.Main?.Target = InPlay.Hero?.CameraTarget;
+        LookAt(InPlay.Hero?.Node);
         yield return Wait.Seconds(1);
     }
 
@@ -66,8 +66,7 @@ public sealed class CutScene : Component
         foreach (var step in clear)
         {
             yield return Wait.EndOfFrame;
-            var present = step.actor == Player ? InPlay.Hero : Find(step.actor);
-            SmoothCamera.Main?.Target = present is Character_2D hero ? hero.CameraTarget : present?.Node ?? step.movePosition;
+            LookAt((step.actor == Player ? InPlay.Hero : Find(step.actor))?.Node);
             yield return Wait.Seconds(SettleSeconds);
             var actor = Enter(step, afresh: false);
             yield return Wait.Seconds(0.5f);
@@ -139,6 +138,8 @@ public sealed class CutScene : Component
         else if (!actor.IsGone && actor.GetCurrentState() == startSequence.changeState)
             actor.SetState(CharacterState.CutSceneIdle);
     }
+
+    static void LookAt(Node? actor) => SmoothCamera.Main?.Target = actor?.Find(SmoothCamera.Anchor) ?? actor;
 
     static IEnumerable<Wait> Played(Character actor, float time)
     {

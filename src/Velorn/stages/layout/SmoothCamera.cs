@@ -3,14 +3,17 @@ namespace Velorn.Stages;
 /// <summary>Lets the stage camera trail a target without leaving the stage's bounds.</summary>
 public sealed class SmoothCamera : Component
 {
+    /// <summary>The child of an actor that the camera should follow in place of its feet.</summary>
+    public const string Anchor = "CameraAnchor";
+
     public float dampTime = 0.3f;
     public float maxSpeed = 10;
 
     /// <summary>How far the target may stray before the camera stirs.</summary>
-    public Vector2 Margin = new(0.5f, 1.5f);
+    public Vector2 Margin = new(0.5f, 1);
 
     /// <summary>How eagerly the aim moves to the target, per second.</summary>
-    public Vector2 Smoothing = new(50, 22);
+    public Vector2 Smoothing = new(50, 40);
 
     Camera smoothCam = null!;
     Vector3 velocity;

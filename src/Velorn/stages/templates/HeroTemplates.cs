@@ -41,7 +41,7 @@ static class HeroTemplates
             .Holding(
                 Shadow().As(out var shadow),
                 new Node("Graphics").Holding(model).As(out var graphics),
-                new Node("CameraAnchor").At(7, 4.5f).As(out var anchor),
+                new Node(SmoothCamera.Anchor).At(4, 4.2f).As(out var anchor),
                 new Node("Sound").With(new AudioSource(), sound).Holding(new Node("FootStep").With(new AudioSource())),
                 Clods().As<Particles>(out var clods),
                 PopUp())
@@ -60,9 +60,10 @@ static class HeroTemplates
         var handler = new ActionHandler();
         Node Choice(SelectActionUI.Type type, float x)
         {
-            var button = new Node($"{type}Button").At(x, 4)
+            var button = new Node($"{type}").At(x, 4)
                 .With(new SelectActionUI { type = type }, new BoxCollider { Size = new(5, 5.6f, 1), IsTrigger = true })
-                .Holding(Look($"action_{type}".ToLowerInvariant()).With(new Sway { Breathe = 0.05f, Period = 0.9f, Phase = x > 0 ? 0.5f : 0 }));
+                .Holding(Look($"action_{type}".ToLowerInvariant()).Named($"{type}Button")
+                    .With(new Sway { Breathe = 0.05f, Period = 0.9f, Phase = x > 0 ? 0.5f : 0 }));
             handler.operationList.Add(new(type, button));
             return button;
         }

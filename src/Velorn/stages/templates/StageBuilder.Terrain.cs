@@ -30,7 +30,7 @@ sealed partial class StageBuilder
             yield return plan.way[first].terrain switch
             {
                 StagePlan.Terrain.Water => Water(first, last),
-                StagePlan.Terrain.Chasm => Landscape.Chasm(way.BorderAfter(first - 1), way.BorderAfter(last), way.Place(last + 1).Y),
+                StagePlan.Terrain.Chasm => Chasm(first, last),
                 _ => Floor(first, last),
             };
         }
@@ -54,7 +54,7 @@ sealed partial class StageBuilder
         float Tuck(int neighbour) => plan.way.ElementAtOrDefault(neighbour) is { IsGap: false } && way.Place(neighbour).Y > top ? Overrun : 0;
         var floor = new Node("Floor").Holding(
             Landscape.Ground(Land, left - Tuck(first - 1), right + Tuck(last + 1), top, Bottom),
-            Landscape.Dress(Land, left, right, top, PlacesToRead(), plan.id),
+            Props(left, right, top),
             Solid(StageTags.MoveLine, new(new(left, Abyss), new(last == way.Goal ? right + 50 : right, top))));
         if (first > 0 && way.Place(first - 1).Y < top)
             floor.Add(Riser(new(left, way.Place(first - 1).Y), top));
@@ -63,6 +63,21 @@ sealed partial class StageBuilder
 
     /// <summary>The face of a step, which is bumped into. It ends below the top, so that landing on the edge is no bump.</summary>
     static Node Riser(Vector2 foot, float top) => Solid(StageTags.Bumpable, Standing(foot, 0.2f, top - foot.Y - 0.4f));
+
+    Node Chasm(int first, int last)
+    {
+        var (left, right, rim) = (way.BorderAfter(first - 1), way.BorderAfter(last), way.Place(last + 1).Y);
+        var drop = Solid(StageTags.AnimatorObject, new(left, rim - 3, right - left, 1)).Where<Collider>(trigger =>
+        {
+            trigger.IsTrigger = true;
+            trigger.Entered += other =>
+            {
+                if (other is CharacterMover)
+                    Sound.Play("hero_fall");
+            };
+        });
+        return Landscape.Chasm(left, right, rim).Holding(drop);
+    }
 
     Node Water(int first, int last)
     {
@@ -92,7 +107,7 @@ sealed partial class StageBuilder
         switch (cell.terrain)
         {
             case StagePlan.Terrain.Floor when cell.target != Piece.Lift:
-                yield return Landscape.Stone(Land).At(place);
+                yield return Landscape.Stone(Land).At(place).Scaled(1.15f);
                 break;
             case StagePlan.Terrain.Hurdle:
                 yield return Prop(Land.Picture($"hurdle_{1 + (index / 2 + plan.id) % 2}")).At(place);
@@ -118,7 +133,7 @@ sealed partial class StageBuilder
     /// <summary>Soft earth under a wall, with a molehill at either end.</summary>
     static Node Burrow(Vector2 wall) =>
         new Node("Burrow").At(wall).Holding(
-            Earth("earth_soft", new(0.95f, 0.68f)).At(0, -4.6f).Ordered(SceneryOrder.Ground + 1),
+            Earth("earth_soft", new(1, 0.8f)).At(0, -3.9f).Ordered(SceneryOrder.Ground + 1),
             Prop("earth_molehill").At(-5.4f, 0),
             Prop("earth_molehill").At(5.4f, 0));
 
@@ -137,24 +152,5 @@ sealed partial class StageBuilder
             new Node("Soft").At((new Vector2(0.5f) - art.Pivot) * size).OnLayer(EraseTextureInfo.Layer)
                 .With(new EraseTextureInfo(pixels), new BoxCollider { Size = whole.WithZ(0.1f), IsTrigger = true })
                 .Holding(new Node("Look").OnLayer(0).With(new Surface { Size = whole })));
-    }
-
-    /// <summary>The places that props must leave free, so that none is taken for a part of the puzzle.</summary>
-    IEnumerable<float> PlacesToRead()
-    {
-        foreach (var (index, cell) in plan.way.Index())
-        {
-            var x = Way.X(index);
-            if (index == 0 || cell.item is not null || cell.terrain != StagePlan.Terrain.Floor)
-                yield return x;
-            if (cell.target is not null || cell.animal != ModuleToy.None)
-                yield return x + 4;
-            if (cell.target is not null)
-                yield return Way.X(index + 1);
-            if (cell.target == Piece.Crate)
-                yield return Way.X(index + 2);
-        }
-
-        yield return way.Portal.X;
     }
 }
