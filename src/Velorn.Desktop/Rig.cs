@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velorn.Desktop.Dock;
 
 namespace Velorn.Desktop;
 
@@ -10,14 +11,22 @@ public sealed class Rig : IDisposable
         options.Devices.Add<IHttp>(new HttpDevice());
         World = VelornGame.Create(options, [typeof(Rig).Assembly, .. moreContent]);
         Picture = new DrawList(SizeFor(usesBluetooth));
+        if (!usesBluetooth)
+        {
+            World.Devices.Add<IBluetoothBridge>(Dock = new DockTray(World));
+            Scenes.Host.Add(DockTemplate.Build(Dock));
+        }
     }
 
     public World World { get; }
 
+    /// <summary>None when a real tray is used.</summary>
+    public DockTray? Dock { get; }
+
     /// <summary>The game's picture and, unless a real tray is used, the dock below it.</summary>
     public DrawList Picture { get; }
 
-    public static Vector2 SizeFor(bool usesBluetooth) => Screen.Size + new Vector2(0, usesBluetooth ? 0 : 160);
+    public static Vector2 SizeFor(bool usesBluetooth) => Screen.Size + new Vector2(0, usesBluetooth ? 0 : DockPlan.Height);
 
     public void Dispose()
     {

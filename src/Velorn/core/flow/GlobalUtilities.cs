@@ -82,9 +82,6 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
 
     static void StopBusyIndicator() => Device.System.IsBusy = false;
 
-    /// <summary>Adds the reconnect handlers to the tray link's events, or removes them.</summary>
-    partial void FollowTrayLink(bool follow);
-
     // Told only once: on a full disk every coin would bring the message back.
     void OnWriteFailed()
     {

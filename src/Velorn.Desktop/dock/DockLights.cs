@@ -1,0 +1,30 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Screens;
+using Velorn.Stages;
+
+namespace Velorn.Desktop.Dock;
+
+/// <summary>Shows the link in the dock's lamp, and dims the dock where no program is wanted. It works all the same.</summary>
+sealed class DockLights(DockTray tray, Sprite lamp) : Component
+{
+    const float Resting = 0.35f;
+
+    static bool IsProgramWanted => DataManager.Instance is { } hub && hub.GetGameFlowManager._GameState switch
+    {
+        GameState.Stage2D => hub.GetStageManager._StageState is StageState.StageReady or StageState.StageStart or StageState.StagePlay,
+        GameState.Inventor => true,
+        _ => false,
+    };
+
+    protected override void OnWake() => Node.Alpha = Resting;
+
+    protected override void OnFrame()
+    {
+        var isInHand = Input.PressedWidget?.Node.IsUnder(Node) == true;
+        Node.Alpha = Numbers.MoveTowards(Node.Alpha, IsProgramWanted || isInHand ? 1 : Resting, 3 * Time.FrameLength);
+
+        // Steady when linked, blinking while it waits, and an empty ring when off: never colour alone.
+        var blinks = Time.RealNow % 1 < 0.5;
+        lamp.Colour = tray.IsConnected ? Palette.Green.Face : tray.IsPlugged && blinks ? Palette.Yellow.Face : Palette.Cream.Face;
+    }
+}

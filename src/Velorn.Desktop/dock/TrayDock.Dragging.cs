@@ -1,0 +1,52 @@
+using Velorn.Tray;
+
+namespace Velorn.Desktop.Dock;
+
+// Carrying a piece in, across or out.
+sealed partial class TrayDock
+{
+    (PieceView View, ModuleToy Toy, Piece? From)? held;
+
+    Vector2 Pointer => Node.ToLocal(Camera.Showing(Node)!.ToWorld(Input.Pointer).WithZ()).XY();
+
+    /// <summary>Called for each move of a drag; the first one lifts the piece, from the tray or from the supply.</summary>
+    public void Carry(ModuleToy toy, Piece? from = null)
+    {
+        held ??= (Lift(toy, from), toy, from);
+        held.Value.View.Goal = Pointer;
+        var aim = DockPlan.Aim(toy, Pointer);
+        Landing.Node.Active = aim is not null && tray.Layout.CanTake(aim.Value);
+        if (aim is { } place)
+            (Landing.Node.XY, Landing.Picture) = (DockPlan.PlaceOf(place), DockPlan.SupplyOf(toy).Picture);
+    }
+
+    public void Drop()
+    {
+        if (held is not var (view, toy, from))
+            return;
+        (held, Landing.Node.Active) = (null, false);
+        var aim = DockPlan.Aim(toy, Pointer);
+        var fits = aim is not null && tray.Layout.CanTake(aim.Value);
+        Sound.Play(fits ? "dock_snap" : aim is null ? "dock_remove" : "dock_spring");
+        if ((fits || aim is null ? aim : from) is { } place && tray.Layout.CanTake(place))
+        {
+            Seat(view, place);
+            tray.Edit(layout => layout.TryLay(place));
+        }
+        else
+        {
+            view.Leave(DockPlan.SupplyOf(toy).Home);
+        }
+    }
+
+    PieceView Lift(ModuleToy toy, Piece? from)
+    {
+        Sound.Play("dock_pick");
+        if (from is { } piece && views.Remove(piece, out var view))
+            tray.Edit(layout => layout.Take(piece));
+        else
+            view = NewView(toy);
+        view.IsHeld = true;
+        return view;
+    }
+}

@@ -1,0 +1,61 @@
+using Velorn.Core.Screens;
+using Velorn.Tray;
+using static Velorn.Core.Screens.Ui;
+
+namespace Velorn.Desktop.Dock;
+
+/// <summary>The strip under the game's picture.</summary>
+static class DockTemplate
+{
+    const float Depth = 100;
+
+    public static Node Build(DockTray tray)
+    {
+        var window = new Rect(0, 0, Screen.Width, Screen.Height + DockPlan.Height);
+        var strip = new Rect(0, Screen.Height + 5, Screen.Width, DockPlan.Height - 5);
+        return Group("Dock",
+            new Node("Ground").With(new Camera { Depth = Depth, Mask = 0, Viewport = strip, Background = Palette.Night.Face }),
+            // This one sees the whole window, so that a piece can be carried out over the game.
+            new Node("DockCamera").At(0, Screen.Height / 2)
+                .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window, HalfHeight = window.Height / 2 }),
+            new Node("Edge").With(new Touchable { Size = new(Screen.Width, DockPlan.Height) }),
+            Pieces(tray))
+            .OnLayer(DockPlan.Layer);
+    }
+
+    static Node Pieces(DockTray tray)
+    {
+        var dock = new TrayDock(tray) { Landing = Picture("Landing", null).Faded(0.4f).Hidden().Need<Sprite>() };
+        var places =
+            from position in Enumerable.Range(0, TrayLayout.Slots)
+            from toy in new[] { ModuleToy.Forward, ModuleToy.Loop_2 }
+            select Place(new Piece(toy, position));
+        return Group("Pieces",
+        [
+            Board("Tray", DockPlan.Tray.Width, DockPlan.Tray.Height).At(DockPlan.Tray.Centre),
+            Picture("Lamp", "dock_lamp").At(-594, 0).As(out Sprite lamp),
+            .. places,
+            .. DockPlan.Supplies.Select(supply => SupplyPiece(supply, dock)),
+            dock.Landing.Node,
+        ]).With(dock, new DockLights(tray, lamp));
+    }
+
+    static Node Place(Piece piece) =>
+        Picture($"{(piece.IsLoop ? "LoopPlace" : "Slot")}_{piece.Position + 1}", "well")
+            .Sized(76, piece.IsLoop ? 30 : 78).At(DockPlan.PlaceOf(piece));
+
+    static Node SupplyPiece(Supply supply, TrayDock dock)
+    {
+        var kind = new Piece(supply.Toy, 0);
+        var piece = Picture($"Supply_{supply.Toy}", supply.Picture).At(supply.Home).With(new Button
+        {
+            Area = DockPlan.GripOf(kind) with { Max = DockPlan.GripOf(kind).Max with { Y = kind.IsLoop ? 30 : 43 } },
+            PressSound = null,
+            Clicked = () => dock.LayInFirstFreePlace(supply.Toy),
+            Dragged = _ => dock.Carry(supply.Toy),
+            Released = dock.Drop,
+        });
+        var keyCap = new Label { Text = $"{supply.Key}", FontSize = 14, Colour = Palette.Cream.Lip };
+        return kind.IsLoop ? piece : piece.Holding(new Node("Key").With(keyCap).At(0, -53));
+    }
+}

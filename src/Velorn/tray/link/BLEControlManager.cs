@@ -1,0 +1,117 @@
+using Velorn.Core.Util;
+
+namespace Velorn.Tray;
+
+/// <summary>The link to the tray: starts the bridge, finds a tray, connects, and hands its notifications to the tray model.</summary>
+public sealed partial class BLEControlManager : Component
+{
+    static readonly PerGame<Events> events = new(() => new());
+
+    bool bInitialized;
+
+    public static ref Action<Peripheral>? OnFoundPeripheral => ref events.Value.Found;
+    public static ref Action<Peripheral>? OnLostPeripheral => ref events.Value.Lost;
+    public static ref Action<Peripheral?>? OnConnectToPeripheral => ref events.Value.Connected;
+
+    /// <summary>With the tray, and whether the game itself asked for the end.</summary>
+    public static ref Action<Peripheral?, bool>? OnDisconnectToPeripheral => ref events.Value.Disconnected;
+
+    public static ref Action<string>? OnErrorPeripheral => ref events.Value.Error;
+
+    /// <summary>The bound tray has not been seen; with the address of the strongest one that has.</summary>
+    public static ref Action<string>? OnNotFoundBindingPeripheral => ref events.Value.BindingNotFound;
+
+    public bool AutoConnect { get; set; } = true;
+
+    static IBluetoothBridge Bridge => BleBridgeEx.Bridge;
+    static BleReceiverEx Receiver => BleBridgeEx.Receiver;
+
+    public void Initialize()
+    {
+        _BLEStatus = BLEStatus.Initializing;
+        BleBridgeEx.InitializeEx(asCentral: true, asPeripheral: false, OnInitialized, OnInitializeFailed);
+    }
+
+    public void DeInitialize() => BleBridgeEx.DeInitializeEx(() =>
+    {
+        _BLEStatus = BLEStatus.DeInitialized;
+        _BLEStatus = BLEStatus.None;
+    });
+
+    /// <summary>Shuts the bridge down and starts it again; a scan follows by itself.</summary>
+    public void ReConnectTo()
+    {
+        if (Debug.isDebugBuild && (_BLEStatus != BLEStatus.DisConnect || !AutoConnect))
+            Log.Write("This funcation must be called in BLEStatus.DisConnect status!!!!");
+        else
+            Run(DoReConnectTo());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (bInitialized)
+            Log.Write("Skip BLE Initialize, Already initialized!!!");
+        InitializeIfNeeded();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            InitializeIfNeeded();
+    }
+
+    void InitializeIfNeeded()
+    {
+        if (!bInitialized && _BLEStatus != BLEStatus.Initializing)
+            Initialize();
+    }
+
+    void OnInitialized()
+    {
+        _BLEStatus = BLEStatus.Initialized;
+        Run(ScanShortly());
+    }
+
+    void OnInitializeFailed(string error)
+    {
+        _BLEStatus = BLEStatus.InitializeFail;
+        _BLEStatus = BLEStatus.None;
+        OnErrorPeripheral?.Invoke(error);
+    }
+
+    IEnumerable<Wait> ScanShortly()
+    {
+        yield return Wait.Seconds(1);
+        Scan();
+    }
+
+    IEnumerable<Wait> DoReConnectTo()
+    {
+        DeInitialize();
+        while (_BLEStatus != BLEStatus.None)
+            yield return Wait.Seconds(0.5f);
+        Initialize();
+    }
+
+    /// <summary>A tray that has been seen.</summary>
+    public sealed class Peripheral(string id, string name, int rssi)
+    {
+        public string Address => id;
+        public string Name => name;
+        public int MaxRSSI { get; private set; } = rssi;
+
+        public int RSSI
+        {
+            get;
+            set => (field, MaxRSSI) = (value, Math.Max(MaxRSSI, value));
+        } = rssi;
+    }
+
+    sealed class Events
+    {
+        public Action<Peripheral>? Found, Lost;
+        public Action<Peripheral?>? Connected;
+        public Action<Peripheral?, bool>? Disconnected;
+        public Action<string>? Error, BindingNotFound;
+    }
+}
