@@ -40,7 +40,10 @@ public static class Zipper
         {
             using var source = new MemoryStream(compressed, sizeof(int), compressed.Length - sizeof(int));
             using var stream = new BZip2InputStream(source);
-            return ReadExactly(stream, length);
+            var plain = ReadExactly(stream, length);
+            // The checksum comes at the stream's end, which damage may have moved beyond the length.
+            stream.CopyTo(Stream.Null);
+            return plain;
         }
         catch (Exception fault) when (fault is SharpZipBaseException or IOException or IndexOutOfRangeException or ArgumentException)
         {

@@ -10,6 +10,9 @@ public sealed class Bystander(Animator animator, string pose) : Component
 
     public string[] Voices { get; init; } = [];
 
+    /// <summary>The share of its pose at which it stands still, as for a photograph.</summary>
+    public float? FrozenAt { get; init; }
+
     public void Poke()
     {
         Sound.Play(Dice.Pick(Voices));
@@ -19,7 +22,8 @@ public sealed class Bystander(Animator animator, string pose) : Component
 
     protected override void OnEnable()
     {
-        animator.Play(pose);
+        animator.Play(pose, FrozenAt ?? 0);
+        animator.Speed = FrozenAt is null ? 1 : 0;
         if (Tricks.Length > 0)
             Run(Live(firstRest: Dice.Range(0.3f, 1.5f)));
     }

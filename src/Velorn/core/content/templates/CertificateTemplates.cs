@@ -19,8 +19,8 @@ static class CertificateTemplates
             Label("labelSprite_desc", "Certificate Desc", 20).Sized(390, 90).At(0, -70),
             Icon("certificate_medal", 110).At(0, -178),
             Label("Date", $"{Device.System.Now:yyyy-MM-dd}", 17).At(132, -168),
-            Still(Hero("wave", scale: 23)).At(-270, -226),
-            Still(Posed(BugModel.Create(BugKind.Friend), "wave", scale: 30)).At(280, -226));
+            Hero("wave", scale: 23, frozenAt: 0.3f).At(-270, -226),
+            Posed(BugModel.Create(BugKind.Friend), "wave", scale: 30, frozenAt: 0).At(280, -226));
 
     [Template(UIManager.ScreenFolder + "Certification")]
     static Node Overlay()
@@ -82,9 +82,9 @@ static class CertificateTemplates
         Spin = (-300, 300),
     });
 
-    static Node Hero(string pose, float scale) => Posed(HeroModel.Dressed(SaveStore.CharacterGender), pose, scale);
+    static Node Hero(string pose, float scale, float? frozenAt = null) =>
+        Posed(HeroModel.Dressed(SaveStore.CharacterGender), pose, scale, frozenAt);
 
-    static Node Posed(Node model, string pose, float scale) => model.Scaled(scale).With(new Bystander(model.Need<Animator>(), pose));
-
-    static Node Still(Node model) => model.Where<Animator>(animator => animator.Speed = 0);
+    static Node Posed(Node model, string pose, float scale, float? frozenAt = null) =>
+        model.Scaled(scale).With(new Bystander(model.Need<Animator>(), pose) { FrozenAt = frozenAt });
 }

@@ -31,7 +31,7 @@ static class MessageTemplates
                 Picture("bg", "speech_bubble").As(out Sprite bubble).Holding(Picture("bg_white", "rounded")),
                 Picture("Bulb", "menu_bulb").Scaled(0.8f)
                     .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = new(80, 0) }, new Sway { Rock = 6 }),
-                Label("label_Message", "", 40).Sized(1200, 0).At(40, 0)).Hidden())
+                Label("label_Message", "", 40).Sized(1200, 110).At(40, 0)).Hidden())
             .At(0, -272).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
 
     // Slim tabs that hang from the top edge, clear of every screen's title and buttons.
