@@ -28,7 +28,7 @@ public sealed class PlayerManager : Component
 
     protected override void OnFrame()
     {
-        if (Debug.isDebugBuild && Input.Released(Engine.Devices.Key.D9))
+        if (Debug.isDebugBuild && Input.Released(Key.D9))
             CurrentGold = 999;
     }
 }

@@ -62,7 +62,7 @@ static class MainScene
             Template.Build("Prefabs/Dialog"));
 
     static Node Application() =>
-        new Node("GlobalUtilities").With(new GlobalUtilities()).Holding(
+        new Node("GlobalUtilities").With(new GlobalUtilities(), new PermissionCheck()).Holding(
             new Node("BluetoothManager").With(new BLEControlManager()),
             new Node("CodingSongManager"),
             new Node("EffectManager"));
