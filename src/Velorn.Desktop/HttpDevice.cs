@@ -16,7 +16,8 @@ public sealed class HttpDevice : IHttp, IDisposable
         Task.Run(async () =>
         {
             using var answer = new MemoryStream();
-            await Send(new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) }, answer, MaxAnswerBytes, cancel);
+            await Send(new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) }, answer, MaxAnswerBytes,
+                cancel);
             return Encoding.UTF8.GetString(answer.ToArray()).TrimStart('\uFEFF');
         }, cancel);
 

@@ -1,6 +1,8 @@
 namespace Velorn.Engine.Storage;
 
-/// <summary>Files that are replaced whole, so that a crash or a full disk leaves the old content or the new, never half.</summary>
+/// <summary>
+/// Files that are replaced whole, so that a crash or a full disk leaves the old content or the new, never half.
+/// </summary>
 public static class SafeFile
 {
     static readonly PerGame<Action?> writeFailed = new();

@@ -15,12 +15,14 @@ public static class Settings
     public static Uri Address(string key)
     {
         var text = Text(key).TrimEnd('/') + "/";
-        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && text.Contains("://") && address.Scheme is "http" or "https" or "file")
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && text.Contains("://")
+            && address.Scheme is "http" or "https" or "file")
             return address;
 
         // Escaped name by name, since a folder may be called "C#" or "100%".
         var names = Path.GetFullPath(Resource.PathOf(text)).TrimStart('/').Split('/', Path.DirectorySeparatorChar);
-        return new Uri("file:///" + string.Join('/', names.Select(name => name.EndsWith(':') ? name : Uri.EscapeDataString(name))));
+        return new Uri("file:///" + string.Join('/',
+            names.Select(name => name.EndsWith(':') ? name : Uri.EscapeDataString(name))));
     }
 
     static Dictionary<string, string> Read()

@@ -24,7 +24,8 @@ public sealed class SoundAndEffectTests : IDisposable
         var sound = DataManager.Instance.GetSoundManager;
         DataManager.Instance.GetStageManager.currentStageId = 1;
         sound.PlayBGM(GameState.Options);
-        foreach (var state in (StageState[])[StageState.StageReady, StageState.StagePlay, StageState.StageReady, StageState.StageClear])
+        foreach (var state in (StageState[])[StageState.StageReady, StageState.StagePlay, StageState.StageReady,
+            StageState.StageClear])
             sound.PlayStage2DBGM(state);
         Assert.False(sound.Music.Loop);
 
@@ -33,7 +34,8 @@ public sealed class SoundAndEffectTests : IDisposable
         sound.SetEnable(false);
         sound.PlaySoundGrade();
         sound.SetEnable(true);
-        Assert.Equal(["BGM_meadow", "BGM_clear", "BGM_01", "BGM_01"], game.Machine.SoundsPlayed.Where(name => name.StartsWith("BGM")));
+        Assert.Equal(["BGM_meadow", "BGM_clear", "BGM_01", "BGM_01"],
+            game.Machine.SoundsPlayed.Where(name => name.StartsWith("BGM")));
         Assert.DoesNotContain("reward_star", game.Machine.SoundsPlayed);
         Assert.Single(game.Machine.Voices, voice => !voice.IsStopped && voice.Loop);
     }

@@ -51,7 +51,8 @@ public sealed class EnvelopeTests
         for (var i = sizeof(int); i < packed.Length; i++)
         {
             packed[i] ^= 0x10;
-            Assert.True(Record.Exception(() => Assert.Equal(Text, Zipper.UnzipString(packed))) is null or InvalidDataException, $"Byte {i}");
+            Assert.True(Record.Exception(() => Assert.Equal(Text, Zipper.UnzipString(packed))) is null or InvalidDataException,
+                $"Byte {i}");
             packed[i] ^= 0x10;
         }
 

@@ -34,7 +34,8 @@ public sealed class SaveStoreTests
         Assert.Equal(values, properties.Select(property => property.GetValue(null)));
         Assert.Equal((Gender.Boy, 5), (SaveStore.CharacterGender, SaveStore.GetMaxClearedStageId()));
         Assert.Equivalent(
-            new { stageId = 5, doneAR = false, grade = 2, acquiredCubeItemIndexList = (int[])[0, 8] }, SaveStore.GetStageSaveData(5));
+            new { stageId = 5, doneAR = false, grade = 2, acquiredCubeItemIndexList = (int[])[0, 8] },
+                SaveStore.GetStageSaveData(5));
         Assert.Equal([21, 30], SaveStore.GetAcademyInventor2List());
         Assert.Empty(SaveStore.GetAcademyInventor1List()!);
     }

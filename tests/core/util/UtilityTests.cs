@@ -47,7 +47,9 @@ public sealed class UtilityTests : IDisposable
     public void TheKitsDifferInWhatTheyMakeOfEmptyJson()
     {
         var json = JsonSerializer.Deserialize<JsonElement>("""{"o":{},"a":[null],"b":[null,1.5],"n":null,"t":true}""");
-        Assert.Equal("""{"o":null,"a":null,"b":[null,"1.5"],"n":null,"t":"True"}""", JsonSerializer.Serialize(ZKDefine.JsonToDictionary(json)));
+        Assert.Equal(
+            """{"o":null,"a":null,"b":[null,"1.5"],"n":null,"t":"True"}""",
+                JsonSerializer.Serialize(ZKDefine.JsonToDictionary(json)));
         Assert.Equal("""{"o":{},"a":[],"b":["1.5"],"t":"True"}""", JsonSerializer.Serialize(TEVDefine.JsonToDictionary(json)));
     }
 
@@ -99,7 +101,8 @@ public sealed class UtilityTests : IDisposable
         server.setVersion("1.1.3");
 
         game.Relaunch();
-        Assert.Equal(("1.1.3", "1.1.0"), (TevGameConfig.getServerInfo().ClientVersion, TevGameConfig.getServerInfo().getResourceVersion()));
+        Assert.Equal(("1.1.3", "1.1.0"), (TevGameConfig.getServerInfo().ClientVersion, TevGameConfig.getServerInfo()
+            .getResourceVersion()));
     }
 
     [Fact]
@@ -110,6 +113,7 @@ public sealed class UtilityTests : IDisposable
 
         // On the server it is 03:59 of the second of January, nine hours ahead of UTC.
         TEVDefine.setServerTimeStamp((18 * 60 + 59) * 60);
-        Assert.Equal((new(1970, 1, 2, 4, 0, 0), new(1970, 1, 3, 3, 0, 0)), (TEVDefine.getCalcResetTimer(4), TEVDefine.getCalcResetTimer(3)));
+        Assert.Equal((new(1970, 1, 2, 4, 0, 0), new(1970, 1, 3, 3, 0, 0)),
+            (TEVDefine.getCalcResetTimer(4), TEVDefine.getCalcResetTimer(3)));
     }
 }

@@ -10,6 +10,8 @@ namespace Velorn.Tests.Core;
 /// <summary>The web client against a real server on the loopback interface.</summary>
 public sealed class WebConnectorTests
 {
+    const string StaticFields = "version=1.0.0&user_id=headless&market=1";
+
     [Fact]
     public void RequestsGoOutInTurnAndAFailureNeverStopsTheQueue()
     {
@@ -31,14 +33,16 @@ public sealed class WebConnectorTests
             foreach (var (status, body, _) in answers)
             {
                 var call = server.GetContext();
-                journal.Enqueue($"{call.Request.HttpMethod} {call.Request.RawUrl} {new StreamReader(call.Request.InputStream).ReadToEnd()}");
+                var form = new StreamReader(call.Request.InputStream).ReadToEnd();
+                journal.Enqueue($"{call.Request.HttpMethod} {call.Request.RawUrl} {form}");
                 call.Response.StatusCode = status;
                 call.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
             }
         });
 
         using var game = Playthrough.Empty();
-        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $$"""{ "gameServerAddress": "{{server.Prefixes.Single()}}" }""");
+        var settings = $$"""{ "gameServerAddress": "{{server.Prefixes.Single()}}" }""";
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), settings);
         Assert.Equal("headless", QJNetworkManager.Instance.UserID);
         var expected = new List<string>();
         foreach (var (index, answer) in answers.Index())
@@ -48,7 +52,7 @@ public sealed class WebConnectorTests
             request.setParam("market", index);
             request.setParam("name", "a&b=é");
             WebConnector.Instance.request(request);
-            expected.Add($"POST /inventor/client/save version=1.0.0&user_id=headless&market=1&market={index}&name=a%26b%3D%C3%A9");
+            expected.Add($"POST /inventor/client/save {StaticFields}&market={index}&name=a%26b%3D%C3%A9");
             expected.Add($"valid={answer.Valid}");
         }
 

@@ -4,7 +4,9 @@ using Velorn.Engine.Storage;
 
 namespace Velorn.Core.Save;
 
-/// <summary>The outer layer of the text envelope: Base64 of AES-256 in ECB mode. It hides solutions; it guards no secret.</summary>
+/// <summary>
+/// The outer layer of the text envelope: Base64 of AES-256 in ECB mode. It hides solutions; it guards no secret.
+/// </summary>
 public static class TEVAesCrypt
 {
     /// <summary>The password that the shipped inventor stages were enciphered with.</summary>

@@ -8,7 +8,9 @@ using Velorn.Inventor.Engine;
 
 namespace Velorn.Core.Screens;
 
-/// <summary>The parents' and teachers' corner: the hero, academy mode, the data reset, the web pages and the certificate.</summary>
+/// <summary>
+/// The parents' and teachers' corner: the hero, academy mode, the data reset, the web pages and the certificate.
+/// </summary>
 public sealed class OptionsUIHandler : Component
 {
     static readonly string[] HeldDuringWebRequest = ["Feedback", "Academy", "Reset", "Help", "HomePage"];
@@ -20,6 +22,8 @@ public sealed class OptionsUIHandler : Component
     Node certificationObj => Node.Child("CertificationPanel");
 
     Node academyModePopupObj => Node.Child("AcademyPopup");
+
+    Label label_version => widgetOptionObj.Child("Sprite_SlotBGUp/Label_Text").Need<Label>();
 
     public void OnClickBackButton()
     {
@@ -101,8 +105,7 @@ public sealed class OptionsUIHandler : Component
         UpdateButtons();
     }
 
-    protected override void OnFirstFrame() =>
-        widgetOptionObj.Child("Sprite_SlotBGUp/Label_Text").Need<Label>().Text += $" {GetType().Assembly.GetName().Version!.ToString(2)}";
+    protected override void OnFirstFrame() => label_version.Text += $" {GetType().Assembly.GetName().Version!.ToString(2)}";
 
     protected override void OnFrame()
     {

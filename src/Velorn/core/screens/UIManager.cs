@@ -149,6 +149,9 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     void ShowTutorial(bool mainMenu, bool ar) => tutorialUIT.Alive()?.Get<TutorialModeUIHandler>()?.ShowTutorial(mainMenu, ar);
 
-    Node Place(string name, int order = 0) =>
-        uiSceneT.Add((Template.TryBuild(ScreenFolder + name) ?? new Node(name)).Named(name).Ordered(order).With(new ApplyLanguage()));
+    Node Place(string name, int order = 0)
+    {
+        var screen = Template.TryBuild(ScreenFolder + name) ?? new Node(name);
+        return uiSceneT.Add(screen.Named(name).Ordered(order).With(new ApplyLanguage()));
+    }
 }

@@ -1,6 +1,8 @@
 namespace Velorn.Core.Util;
 
-/// <summary>Tells a development run from a player's, and swallows the game's chatter. Lines that matter go to the log itself.</summary>
+/// <summary>
+/// Tells a development run from a player's, and swallows the game's chatter. Lines that matter go to the log itself.
+/// </summary>
 public static class Debug
 {
     static readonly PerGame<bool> consoleVisible = new();
@@ -39,5 +41,6 @@ public static class Debug
 
     public static void DrawLine(Vector3 start, Vector3 end, Colour colour = default, float seconds = 0, bool depthTest = true) { }
 
-    public static void DrawRay(Vector3 start, Vector3 direction, Colour colour = default, float seconds = 0, bool depthTest = true) { }
+    public static void DrawRay(Vector3 start, Vector3 direction, Colour colour = default, float seconds = 0,
+        bool depthTest = true) { }
 }

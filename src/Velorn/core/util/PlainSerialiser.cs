@@ -7,7 +7,8 @@ namespace Velorn.Core.Util;
 static class PlainSerialiser
 {
     static readonly Type[] Scalars =
-        [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(DateTime), typeof(byte[])];
+        [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(DateTime),
+            typeof(byte[])];
 
     /// <summary>Takes texts, numbers, flags, dates, bytes, and lists and text-keyed dictionaries of these.</summary>
     public static byte[] Write(object? value) => JsonSerializer.SerializeToUtf8Bytes(Pair(value));
@@ -28,6 +29,7 @@ static class PlainSerialiser
         "Map" => pair[1].EnumerateObject().ToDictionary(member => member.Name, member => Value(member.Value)),
         "List" => pair[1].EnumerateArray().Select(Value).ToList(),
         var kind => pair[1].Deserialize(
-            Scalars.FirstOrDefault(type => type.Name == kind) ?? throw new InvalidDataException($"{kind} is no kind of plain data.")),
+            Scalars.FirstOrDefault(type => type.Name == kind)
+                ?? throw new InvalidDataException($"{kind} is no kind of plain data.")),
     };
 }

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Velorn.Core.Util;
 
-/// <summary>The game's one XML reader. A document type is skipped unread, so no entity can fetch a file or fill the memory.</summary>
+/// <summary>
+/// The game's one XML reader. A document type is skipped unread, so no entity can fetch a file or fill the memory.
+/// </summary>
 public static class SafeXml
 {
     static readonly XmlReaderSettings Rules = new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };

@@ -8,7 +8,8 @@ public static class UIUtilities
     public static Node UICreation(Node parent, string path) => UICreation(parent, Template.Build(path));
 
     /// <summary>Puts a freshly built template squarely under the parent, on the parent's layer.</summary>
-    public static Node UICreation(Node parent, Node built) => parent.Add(built.At(0, 0).Turned(0).Scaled(1).OnLayer(parent.Layer));
+    public static Node UICreation(Node parent, Node built) =>
+        parent.Add(built.At(0, 0).Turned(0).Scaled(1).OnLayer(parent.Layer));
 
     public static void UIDestroy(Node? node) => node.Alive()?.Destroy();
 

@@ -19,13 +19,17 @@ public abstract partial class UtilityKit
 
     public static bool findFile(string fileName) => File.Exists(pathForDocumentsFile(fileName));
 
-    /// <summary>The path of the first file of that name in the folder or below it, depth first; empty when there is none.</summary>
+    /// <summary>
+    /// The path of the first file of that name in the folder or below it, depth first; empty when there is none.
+    /// </summary>
     public static string findFile(string folder, string fileName) =>
         Inside(folder, fileName) is var path && File.Exists(path) ? path
             : new DirectoryInfo(folder).EnumerateDirectories().Where(below => below.LinkTarget is null)
                 .Select(below => findFile(below.FullName, fileName)).FirstOrDefault(found => found != "", "");
 
-    /// <summary>Replaces the file by the text and a line end, making its folder if need be, and says whether that worked.</summary>
+    /// <summary>
+    /// Replaces the file by the text and a line end, making its folder if need be, and says whether that worked.
+    /// </summary>
     public static bool writeStringToFile(string text, string fileName, string? folder = null) =>
         SafeFile.Write(Inside(folder ?? pathForDocuments(), fileName), Encoding.UTF8.GetBytes(text + "\n"), keepPrevious: false);
 

@@ -4,7 +4,9 @@ using Velorn.Engine.Storage;
 
 namespace Velorn.Core.Util;
 
-/// <summary>The operations on which the shell's utility kit and the inventor's agree. Both offer them under their own name.</summary>
+/// <summary>
+/// The operations on which the shell's utility kit and the inventor's agree. Both offer them under their own name.
+/// </summary>
 public abstract partial class UtilityKit
 {
     public const string UniqueID_key = "NUUID";
@@ -53,7 +55,9 @@ public abstract partial class UtilityKit
     /// <summary>The next time after <paramref name="now"/> at which the clock strikes that hour.</summary>
     protected static DateTime NextHour(DateTime now, int hour) => now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
 
-    /// <summary>A JSON value as plain data: objects and arrays by the kit's own rules, null as none, all else as its text.</summary>
+    /// <summary>
+    /// A JSON value as plain data: objects and arrays by the kit's own rules, null as none, all else as its text.
+    /// </summary>
     protected static object? Plain(JsonElement value, Func<JsonElement, object?> ofObject, Func<JsonElement, object?> ofArray) =>
         value.ValueKind switch
         {

@@ -3,7 +3,9 @@ using Values = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Velorn.Core.Util;
 
-/// <summary>The shell's utility kit. In its dictionaries an empty object, an empty array and an empty text are no value.</summary>
+/// <summary>
+/// The shell's utility kit. In its dictionaries an empty object, an empty array and an empty text are no value.
+/// </summary>
 public sealed class ZKDefine : UtilityKit
 {
     public const float ScreenWidth = 1280;
@@ -23,7 +25,8 @@ public sealed class ZKDefine : UtilityKit
     public static float orthographicSize => resolution_width / resolution_height;
 
     /// <exception cref="ArgumentException">A key is repeated.</exception>
-    public static Values? JsonToDictionary(JsonElement json) => json.ValueKind == JsonValueKind.Object && json.GetPropertyCount() > 0
+    public static Values? JsonToDictionary(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Object && json.GetPropertyCount() > 0
         ? json.EnumerateObject().ToDictionary(member => member.Name, member => Plain(member.Value))
         : null;
 
@@ -42,21 +45,25 @@ public sealed class ZKDefine : UtilityKit
 
     public static List<object?> convertObjectToArray(object? value) => value as List<object?> ?? [];
 
-    public static List<object?> convertObjectToArray(Values values, string key) => convertObjectToArray(values.GetValueOrDefault(key));
+    public static List<object?> convertObjectToArray(Values values, string key) =>
+        convertObjectToArray(values.GetValueOrDefault(key));
 
-    public static int convertObjectToInt(object? value) => convertObjectToString(value) is not "" and var text ? int.Parse(text) : 0;
+    public static int convertObjectToInt(object? value) =>
+        convertObjectToString(value) is not "" and var text ? int.Parse(text) : 0;
 
     public static int convertObjectToInt(Values? values, string key) => values is null ? 0 : ParsingDictionary.ToInt(values, key);
 
     public static bool convertObjectToBool(Values? values, string key) => convertObjectToInt(values, key) != 0;
 
-    public static float convertObjectToFloat(object? value) => convertObjectToString(value) is not "" and var text ? float.Parse(text) : 0;
+    public static float convertObjectToFloat(object? value) =>
+        convertObjectToString(value) is not "" and var text ? float.Parse(text) : 0;
 
     public static float convertObjectToFloat(Values values, string key) => ParsingDictionary.ToFloat(values, key);
 
     public static string convertObjectToString(object? value) => value?.ToString() ?? "";
 
-    public static string convertObjectToString(Values values, string key) => convertStringNewLine(ParsingDictionary.ToString(values, key));
+    public static string convertObjectToString(Values values, string key) =>
+        convertStringNewLine(ParsingDictionary.ToString(values, key));
 
     public static int getGMT() => 0;
 
@@ -64,13 +71,15 @@ public sealed class ZKDefine : UtilityKit
 
     public static long getNowTimeStamp(int gmt) => (long)(UtcNow - DateTime.UnixEpoch.AddHours(gmt)).TotalSeconds;
 
-    public static DateTime convertTimeStampToDateTime(long timeStamp, int gmt) => DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
+    public static DateTime convertTimeStampToDateTime(long timeStamp, int gmt) =>
+        DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
 
     public static DateTime getNowDateByLanguage() => getNowDate(getGMT());
 
     public static long getTimeStampByLanguage() => getNowTimeStamp(getGMT());
 
-    public static DateTime convertTimeStampToDateTimeByLanguage(long timeStamp) => convertTimeStampToDateTime(timeStamp, getGMT());
+    public static DateTime convertTimeStampToDateTimeByLanguage(long timeStamp) =>
+        convertTimeStampToDateTime(timeStamp, getGMT());
 
     public static DateTime getCalcResetTimer(int hour) => NextHour(getNowDateByLanguage(), hour);
 

@@ -14,7 +14,8 @@ public sealed class WebConnector : Component
     bool m_IsSendPacket;
 
     /// <summary>Made on first use, in the scene that outlives every load.</summary>
-    public static WebConnector Instance => registered.Value ??= Scenes.Host.Add(new Node(nameof(WebConnector))).Attach(new WebConnector());
+    public static WebConnector Instance =>
+        registered.Value ??= Scenes.Host.Add(new Node(nameof(WebConnector))).Attach(new WebConnector());
 
     public bool m_isDebug { get; private set; } = true;
 
@@ -42,7 +43,8 @@ public sealed class WebConnector : Component
 
     public void setStaticParam(string key, int value) => setStaticParam(key, value.ToString());
 
-    public string descript() => string.Concat(staticParams.Select(field => $"staticParam : key = {field.Key} value = {field.Value}\n"));
+    public string descript() =>
+        string.Concat(staticParams.Select(field => $"staticParam : key = {field.Key} value = {field.Value}\n"));
 
     public void request(WebObject obj)
     {
@@ -135,5 +137,6 @@ public sealed class WebConnector : Component
     }
 
     void DescribePrompt(string handler, string message) =>
-        Prompt = new Dictionary<string, object> { ["ok"] = true, ["ok_event_object"] = Node, ["ok_event"] = handler, ["message"] = message };
+        Prompt = new Dictionary<string, object> { ["ok"] = true, ["ok_event_object"] = Node, ["ok_event"] = handler,
+            ["message"] = message };
 }

@@ -3,7 +3,9 @@ using Velorn.Core.Util;
 
 namespace Velorn.Inventor.Toolkit;
 
-/// <summary>The inventor's utility kit. Its dictionaries and lists leave nulls out, and its clock runs nine hours ahead of UTC.</summary>
+/// <summary>
+/// The inventor's utility kit. Its dictionaries and lists leave nulls out, and its clock runs nine hours ahead of UTC.
+/// </summary>
 public sealed class TEVDefine : UtilityKit
 {
     public const float ScreenWidth = 1136;
@@ -34,7 +36,8 @@ public sealed class TEVDefine : UtilityKit
         json.ValueKind == JsonValueKind.Array ? [.. json.EnumerateArray().Select(Plain).OfType<object>()] : null;
 
     /// <summary>Degrees clockwise from straight up, of the way from the target to me.</summary>
-    public static float getAngle(Vector2 me, Vector2 target) => float.RadiansToDegrees(MathF.Atan2(me.X - target.X, me.Y - target.Y));
+    public static float getAngle(Vector2 me, Vector2 target) =>
+        float.RadiansToDegrees(MathF.Atan2(me.X - target.X, me.Y - target.Y));
 
     /// <summary>The direction of such an angle, one unit long whatever the distance.</summary>
     public static Vector2 getAngleDistancePosition(float angle, float distance) =>
@@ -54,9 +57,11 @@ public sealed class TEVDefine : UtilityKit
 
     public static DateTime getNowDateByLanguage() => getNowDate(getGMT());
 
-    public static DateTime convertTimeStampToDateTime(double timeStamp, int gmt) => DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
+    public static DateTime convertTimeStampToDateTime(double timeStamp, int gmt) =>
+        DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
 
-    public static DateTime convertTimeStampToDateTimeByLanguage(double timeStamp) => convertTimeStampToDateTime(timeStamp, getGMT());
+    public static DateTime convertTimeStampToDateTimeByLanguage(double timeStamp) =>
+        convertTimeStampToDateTime(timeStamp, getGMT());
 
     public static DateTime getCalcResetTimer(int hour) => NextHour(getNowDateByLanguage(), hour);
 

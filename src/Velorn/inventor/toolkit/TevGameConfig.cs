@@ -85,9 +85,11 @@ public static class TevGameConfig
 
         public bool checkPatchVersion(string ServerVersion) => Release(ClientVersion) < Release(ServerVersion);
 
-        public bool checkInfoVersion(string ServerVersion) => Version.Parse(ClientVersion).Build < Version.Parse(ServerVersion).Build;
+        public bool checkInfoVersion(string ServerVersion) =>
+            Version.Parse(ClientVersion).Build < Version.Parse(ServerVersion).Build;
 
-        public void changeVersion(string ServerVersion) => StoredSettings.SetString(ClientVersionKey, ClientVersion = ServerVersion);
+        public void changeVersion(string ServerVersion) =>
+            StoredSettings.SetString(ClientVersionKey, ClientVersion = ServerVersion);
 
         /// <summary>Takes a later patch; a later release needs more than a new number.</summary>
         public void setVersion(string ServerVersion)

@@ -11,7 +11,8 @@ static class CertificateTemplates
     /// <summary>The paper, 792 by 560, with a line on which to write the child's name. Nothing on it moves.</summary>
     public static Node Paper() =>
         Picture("paper", "certificate_paper").Holding(
-            Group("Logo", "velorn".Select((letter, i) => Icon($"logo_{letter}", 46).At((i - 2.5f) * 44, 0).Turned(i % 2 == 0 ? 6 : -5)))
+            Group("Logo", "velorn".Select((letter, i) => Icon($"logo_{letter}", 46).At((i - 2.5f) * 44, 0)
+                .Turned(i % 2 == 0 ? 6 : -5)))
                 .At(0, 208),
             MessageTemplates.Ribbon("Certificate", width: 460).At(0, 120),
             Label("Awarded", "Certificate Awarded", 20).Sized(400, 32).At(0, 56),

@@ -2,7 +2,9 @@ using static Velorn.Core.Screens.Ui;
 
 namespace Velorn.Core.Screens;
 
-/// <summary>The event notice, which tells of the marker cards. No screen opens it: a child should not have to close a notice.</summary>
+/// <summary>
+/// The event notice, which tells of the marker cards. No screen opens it: a child should not have to close a notice.
+/// </summary>
 static class EventPopupTemplate
 {
     [Template("Prefabs/EventPopup")]
@@ -18,13 +20,18 @@ static class EventPopupTemplate
                 Label("Text", "Event Desc", 28).Sized(420, 150).At(160, 96),
                 Button("DetailButton", Palette.Blue, notice.OnClickDetailButton, "icon_info", "Details", width: 280).At(160, -40),
                 CheckBox("Hide").At(-340, -190).Holding(
-                    Label("Text", "Do not show again today", 22).Sized(420, 60).At(250, 0).Where<Label>(text => text.Across = Align.Start))),
-            Group("Details", Step(0, "event_printer", "Event Step 1"), Step(1, "menu_camera", "Event Step 2"), Step(2, "star", "Event Step 3")),
+                    Label("Text", "Do not show again today", 22).Sized(420, 60).At(250, 0)
+                        .Where<Label>(text => text.Across = Align.Start))),
+            Group("Details",
+                Step(0, "event_printer", "Event Step 1"),
+                Step(1, "menu_camera", "Event Step 2"),
+                Step(2, "star", "Event Step 3")),
             Button("Done", Palette.Green, notice.OnClickDoneButton, "icon_tick", "OK", width: 200).At(280, -190))
             .Ordered(ScreenOrder.Overlay).With(notice, new PopIn());
     }
 
     static Node Step(int index, string picture, string text) =>
         Group("Step", Icon(picture, 120).At(0, 90),
-            Label("Text", text, 24).Sized(236, 130).At(0, -60).Where<Label>(label => label.Down = Align.Start)).At((index - 1) * 256, 0);
+            Label("Text", text, 24).Sized(236, 130).At(0, -60).Where<Label>(label => label.Down = Align.Start))
+                .At((index - 1) * 256, 0);
 }

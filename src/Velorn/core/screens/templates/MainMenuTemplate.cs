@@ -55,7 +55,8 @@ public static class MainMenuTemplate
 
     static Node SongFace() => Face(Palette.Red, "Songs",
             Picture("Notes", "menu_notes").With(new Sway { Rock = 7, Bob = new(0, 3), Period = 1.4f }))
-        .Holding(Board("New", 104, 52, Palette.Yellow).At(88, 118).Turned(-10).Hidden().With(new Sway { Breathe = 0.07f, Period = 0.9f })
+        .Holding(Board("New", 104, 52, Palette.Yellow).At(88, 118).Turned(-10).Hidden()
+        .With(new Sway { Breathe = 0.07f, Period = 0.9f })
             .Holding(Label("Label", "NEW", 21).Sized(86, 32).At(0, 4)));
 
     static Node CameraFace() => Face(Palette.Blue, "AR",
@@ -72,13 +73,15 @@ public static class MainMenuTemplate
             Prop("daisy", 8.5f), Prop("flowers", 12), Prop("tuft", 15), Prop("daisy", 24),
             Hero(Gender.Girl, "girl").At(-3.2f, Floor).Scaled(0.9f),
             Hero(Gender.Boy, "boy").At(3.2f, Floor).Scaled(-0.9f, 0.9f),
-            Extra(BugModel.Create(BugKind.Plain), "Sequence_Taunt", ["laugh", "dance"], ["bug_giggle", "bug_taunt"]).At(19.6f, Floor))
+            Extra(BugModel.Create(BugKind.Plain), "Sequence_Taunt", ["laugh", "dance"], ["bug_giggle", "bug_taunt"])
+                .At(19.6f, Floor))
         .Scaled(Landscape.PixelsPerUnit).Ordered(-50);
 
     static Node Prop(string name, float x) => Landscape.Prop(Land.Meadow.Picture(name), phase: Math.Abs(x) / 7).At(x, Floor);
 
     static Node Hero(Gender gender, string voice) =>
-        Extra(HeroModel.Dressed(gender), "Idle", ["wave", "dance", "cheer"], [$"{voice}_hello", $"{voice}_giggle", $"{voice}_yay"]);
+        Extra(HeroModel.Dressed(gender), "Idle", ["wave", "dance", "cheer"],
+            [$"{voice}_hello", $"{voice}_giggle", $"{voice}_yay"]);
 
     static Node Extra(Node model, string pose, string[] tricks, string[] voices)
     {

@@ -20,7 +20,8 @@ static class MessageTemplates
                 Label("UILabel", "", 34).Sized(610, 180).At(0, 50),
                 Button("Yes_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "Yes", width: 220).At(-130, -100),
                 Button("No_Button", Palette.Red, dialog.OnClickNoButton, "icon_cross", "No", width: 220).At(130, -100),
-                Button("Done_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "OK", width: 220).At(0, -100)).Hidden())
+                Button("Done_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "OK", width: 220).At(0, -100))
+                    .Hidden())
             .Ordered(ScreenOrder.Dialog).With(dialog, new ApplyLanguage());
     }
 
@@ -56,5 +57,6 @@ static class MessageTemplates
             Title("Label", "Loading", 36).Sized(600, 60).At(0, -80)).Ordered(ScreenOrder.Tip);
 
     static Node Hopping(string block, int place) =>
-        Icon(block, 96).At((place - 1) * 112, 40).With(new Sway { Bob = new(0, 16), Rock = 5, Period = 0.9f, Phase = 1 - place / 5f });
+        Icon(block, 96).At((place - 1) * 112, 40)
+            .With(new Sway { Bob = new(0, 16), Rock = 5, Period = 0.9f, Phase = 1 - place / 5f });
 }

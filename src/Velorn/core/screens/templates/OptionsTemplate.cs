@@ -24,7 +24,8 @@ static class OptionsTemplate
             Board("Board", 1040, 520).At(0, -22),
             MessageTemplates.Ribbon("For grown-ups", width: 560).At(0, 250),
             Option("Gender", 0, Palette.Teal, "Choose a hero", TwoFaces(), options.OnClickSelectGenderButton),
-            Option("Certification", 1, Palette.Yellow, "Certificate", Icon("certificate_medal", 112), options.OnClickCertificationButton),
+            Option("Certification", 1, Palette.Yellow, "Certificate", Icon("certificate_medal", 112),
+                options.OnClickCertificationButton),
             Option("Academy", 2, Palette.Violet, "Academy mode", Icon("option_academy", 116), options.OnClickAcademyButton)
                 .Holding(Icon("icon_tick_green", 72).Named("On").At(80, 70)),
             Option("Reset", 3, Palette.Red, "Reset all data", Icon("icon_trash", 88), options.OnClickDataResetButton),

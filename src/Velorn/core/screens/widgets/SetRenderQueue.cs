@@ -1,6 +1,8 @@
 namespace Velorn.Core.Screens;
 
-/// <summary>Puts the drawables on and under its node into render queues, in tree order. A later queue is drawn in front.</summary>
+/// <summary>
+/// Puts the drawables on and under its node into render queues, in tree order. A later queue is drawn in front.
+/// </summary>
 public sealed class SetRenderQueue : Component
 {
     /// <summary>The queue that everything is in unless it is told otherwise.</summary>

@@ -47,7 +47,8 @@ public sealed class TweenHeightEx : WidgetTween
 public sealed class TweenScale : WidgetTween
 {
     /// <summary>The spring with which windows and buttons arrive.</summary>
-    public static TweenScale PopIn(float from = 0.6f, float delay = 0) => new() { From = from, Delay = delay, Easing = Easing.OutBack };
+    public static TweenScale PopIn(float from = 0.6f, float delay = 0) =>
+        new() { From = from, Delay = delay, Easing = Easing.OutBack };
 
     protected override void Apply(float value) => Node.Scale = new(value);
 }
