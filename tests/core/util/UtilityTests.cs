@@ -49,7 +49,7 @@ public sealed class UtilityTests : IDisposable
         var json = JsonSerializer.Deserialize<JsonElement>("""{"o":{},"a":[null],"b":[null,1.5],"n":null,"t":true}""");
         Assert.Equal(
             """{"o":null,"a":null,"b":[null,"1.5"],"n":null,"t":"True"}""",
-                JsonSerializer.Serialize(ZKDefine.JsonToDictionary(json)));
+            JsonSerializer.Serialize(ZKDefine.JsonToDictionary(json)));
         Assert.Equal("""{"o":{},"a":[],"b":["1.5"],"t":"True"}""", JsonSerializer.Serialize(TEVDefine.JsonToDictionary(json)));
     }
 
@@ -101,8 +101,8 @@ public sealed class UtilityTests : IDisposable
         server.setVersion("1.1.3");
 
         game.Relaunch();
-        Assert.Equal(("1.1.3", "1.1.0"), (TevGameConfig.getServerInfo().ClientVersion, TevGameConfig.getServerInfo()
-            .getResourceVersion()));
+        server = TevGameConfig.getServerInfo();
+        Assert.Equal(("1.1.3", "1.1.0"), (server.ClientVersion, server.getResourceVersion()));
     }
 
     [Fact]

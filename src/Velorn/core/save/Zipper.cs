@@ -45,7 +45,8 @@ public static class Zipper
             stream.CopyTo(Stream.Null);
             return plain;
         }
-        catch (Exception fault) when (fault is SharpZipBaseException or IOException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception fault)
+            when (fault is SharpZipBaseException or IOException or IndexOutOfRangeException or ArgumentException)
         {
             throw new InvalidDataException("The compressed text is damaged.", fault);
         }

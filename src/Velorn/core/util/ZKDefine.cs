@@ -27,8 +27,8 @@ public sealed class ZKDefine : UtilityKit
     /// <exception cref="ArgumentException">A key is repeated.</exception>
     public static Values? JsonToDictionary(JsonElement json) =>
         json.ValueKind == JsonValueKind.Object && json.GetPropertyCount() > 0
-        ? json.EnumerateObject().ToDictionary(member => member.Name, member => Plain(member.Value))
-        : null;
+            ? json.EnumerateObject().ToDictionary(member => member.Name, member => Plain(member.Value))
+            : null;
 
     public static List<object?>? JsonToArray(JsonElement json) =>
         json.ValueKind == JsonValueKind.Array && json.EnumerateArray().Select(Plain).ToList() is not ([] or [null]) and var list

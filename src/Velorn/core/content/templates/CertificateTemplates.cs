@@ -11,9 +11,7 @@ static class CertificateTemplates
     /// <summary>The paper, 792 by 560, with a line on which to write the child's name. Nothing on it moves.</summary>
     public static Node Paper() =>
         Picture("paper", "certificate_paper").Holding(
-            Group("Logo", "velorn".Select((letter, i) => Icon($"logo_{letter}", 46).At((i - 2.5f) * 44, 0)
-                .Turned(i % 2 == 0 ? 6 : -5)))
-                .At(0, 208),
+            Group("Logo", "velorn".Select(LogoBlock)).At(0, 208),
             MessageTemplates.Ribbon("Certificate", width: 460).At(0, 120),
             Label("Awarded", "Certificate Awarded", 20).Sized(400, 32).At(0, 56),
             Picture("NameLine", "rounded").Sized(380, 3).At(0, -14).Tinted(Palette.Ink),
@@ -64,6 +62,9 @@ static class CertificateTemplates
             MessageTemplates.Ribbon(title, width: 720).At(0, 272).With(TweenScale.PopIn()),
             Confetti().At(0, 380),
         ]).With(new AudioSource { Clip = Sound.Effect("fanfare"), PlayOnEnable = true });
+
+    static Node LogoBlock(char letter, int index) =>
+        Icon($"logo_{letter}", 46).At((index - 2.5f) * 44, 0).Turned(index % 2 == 0 ? 6 : -5);
 
     static Node Caption(string text) => Title("Caption", text, 28).Sized(960, 84).At(0, -200);
 

@@ -56,7 +56,7 @@ public static class MainMenuTemplate
     static Node SongFace() => Face(Palette.Red, "Songs",
             Picture("Notes", "menu_notes").With(new Sway { Rock = 7, Bob = new(0, 3), Period = 1.4f }))
         .Holding(Board("New", 104, 52, Palette.Yellow).At(88, 118).Turned(-10).Hidden()
-        .With(new Sway { Breathe = 0.07f, Period = 0.9f })
+            .With(new Sway { Breathe = 0.07f, Period = 0.9f })
             .Holding(Label("Label", "NEW", 21).Sized(86, 32).At(0, 4)));
 
     static Node CameraFace() => Face(Palette.Blue, "AR",
