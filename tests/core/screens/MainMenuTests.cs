@@ -38,6 +38,10 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void AnIntroThatIsSkippedAtOnceTakesTheConnectionScreenWithIt() =>
+        Assert.Equal("MainMenu", Assert.Single(game.Find("UIScene").Children).Name);
+
+    [Fact]
     public void TheBackKeyAsksBeforeItQuits()
     {
         game.Play("back\ntap No_Button");

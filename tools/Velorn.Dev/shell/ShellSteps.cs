@@ -26,7 +26,7 @@ public static class ShellSteps
         if (state > GameState.MainMenu)
             Flow.GoToMainMenu();
         Enter(state);
-        game.Until(() => Flow._GameState == state, what: $"the state {state}");
+        game.UntilGame(state);
         game.Frames(4);
     }
 
@@ -40,6 +40,7 @@ public static class ShellSteps
                 SaveStore.CharacterGender = Gender.Girl;
             SaveStore.ShowTutorialMainMenu = SaveStore.ShowTutorialAR = false;
         });
+        game.Connect();
     }
 
     /// <summary>Saves the first stages as cleared with three stars, and the one after them as open.</summary>

@@ -39,16 +39,19 @@ static class ShellTour
         shot("inventor-locked", afterTapping: "MainMenu/Inventor");
         game.Back();
         shot("exit-question");
-        DialogHandler.Instance.ShowBluetoothTurnOnDlg("Tray Lost");
+        DialogHandler.Instance.ShowBluetoothTurnOnDlg("Retry after turn on the Bluetooth of device.");
         shot("bluetooth-dialog");
         DialogHandler.Instance.DismissForcelly();
 
         game.Machine.Reachability = Reachability.NotReachable;
+        game.Unplug();
         game.Wait(3);
         PopUpMessageHandler.Instance.ActivatePopUpTip("Inventor Add Stage Desc");
         shot("tip-and-warnings");
         PopUpMessageHandler.Instance.DeactivePopUpTip();
         game.Machine.Reachability = Reachability.LocalNetwork;
+        game.Plug();
+        game.Connect();
         game.Wait(3);
 
         GlobalUtilities.Instance.loadingIndicator.Active = true;

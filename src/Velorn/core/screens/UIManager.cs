@@ -17,6 +17,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     Node uiSceneT = null!;
     Node? current2DUIT;
+    Node? underIntro;
     Node? tutorialUIT;
     Node? certificationUIT;
     Node? academyModeUIT;
@@ -83,7 +84,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     IEnumerable<Wait> PostChangeIntroVideo()
     {
-        var replaced = current2DUIT;
+        var replaced = underIntro = current2DUIT?.Ordered(-ScreenOrder.Overlay);
         current2DUIT = Place(nameof(GameState.IntroVideo));
         if (replaced?.Name != current2DUIT.Name)
             yield return Wait.Seconds(IntroOverlap);
@@ -135,8 +136,10 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     void RemoveScreen()
     {
+        // An intro that is skipped at once would otherwise uncover the connection screen again.
+        underIntro?.Destroy();
         current2DUIT?.Destroy();
-        current2DUIT = null;
+        underIntro = current2DUIT = null;
     }
 
     bool KeepOverlay(ref Node? overlay, string name, bool isDue)
