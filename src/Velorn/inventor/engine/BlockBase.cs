@@ -15,6 +15,11 @@ public sealed partial class BlockBase : Component
     public int Y => BlockData.Y;
     public eBlockType Kind => BlockData.BlockType;
 
+    public StageDocument.Placement Placement => new(Id, X, Y, BlockData.makerType);
+
+    /// <summary>Whether it can be stood on and run into.</summary>
+    public bool IsSolid => Kind is not (eBlockType.Entry or eBlockType.Exit or eBlockType.Blank or eBlockType.OutputMaker);
+
     /// <summary>Whether blocks that wake now take the night city's look.</summary>
     public static bool SecondLook => TEVGameManager.Instance.IsInventor2;
 
@@ -90,11 +95,16 @@ public sealed partial class BlockBase : Component
         SetPosition();
     }
 
+    /// <summary>Whether the block stands on a cell. The height of a lift or a machine is only room that it needs.</summary>
+    public bool Covers(int x, int y) => Kind is eBlockType.OutputMaker or eBlockType.MovingPlatform
+        ? (x, y) == (X, Y)
+        : x >= X && x < X + BlockData.Width && y >= Y && y < Y + BlockData.Height;
+
     /// <summary>Whether the block's collider holds a point of the world.</summary>
     public bool CheckBlock(Vector3 point) => m_collider2d?.Contains(point.XY()) ?? false;
 
     /// <summary>The block's entry in a stage file.</summary>
-    public JsonObject convertDataToJson() => new StageDocument.Placement(Id, X, Y, BlockData.makerType).ToJson();
+    public JsonObject convertDataToJson() => Placement.ToJson();
 
     protected override void OnWake()
     {
