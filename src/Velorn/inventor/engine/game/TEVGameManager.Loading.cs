@@ -167,7 +167,7 @@ public sealed partial class TEVGameManager
         {
             m_GameBlockList.Add(output);
             output.Node.SetParent(Field, keepWorldPlacement: true);
-            // Its cell is wherever it is seen, also under a machine that stands off its usual place.
+            // Its cell is wherever it is seen, also beside a machine that stands off its usual place.
             var (x, y) = BlockBase.CellAt(output.Node.XY);
             output.SetPosition(x, y);
         }

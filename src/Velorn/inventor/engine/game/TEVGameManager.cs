@@ -1,4 +1,3 @@
-using Velorn.Core;
 using Velorn.Core.Audio;
 using Velorn.Core.Flow;
 using Velorn.Inventor.Screens;
@@ -92,7 +91,7 @@ public sealed partial class TEVGameManager : TEVSingleton<TEVGameManager>
     {
         if (STAGENUM > LastStage)
             return;
-        var values = new Dictionary<string, string> { ["Inventor Index"] = $"{STAGENUM:D2}" };
+        var values = new Dictionary<string, object> { ["Inventor Index"] = $"{STAGENUM:D2}" };
         if (stars is not null)
             values["Inventor Star"] = $"{stars}";
         AnalyticsCommand.Event(name, values);

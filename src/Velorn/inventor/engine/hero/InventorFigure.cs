@@ -1,6 +1,4 @@
-using Velorn.Core;
 using Velorn.Core.Save;
-using Velorn.Core.Util;
 using Velorn.Wardrobe;
 
 namespace Velorn.Inventor.Engine;

@@ -39,8 +39,7 @@ public sealed class TEVDataManager : TEVSingleton<TEVDataManager>
             Keys.StageClearData, Keys.AllStagesCleared, Keys.Stage38Data, Keys.Stage39Data,
             Keys.Stage38DataId, Keys.Stage39DataId, Keys.MakerNewSlot,
         ];
-        foreach (var key in progress)
-            StoredSettings.DeleteKey(key);
+        StoredSettings.Together(() => Array.ForEach(progress, StoredSettings.DeleteKey));
     }
 
     public override void Init()

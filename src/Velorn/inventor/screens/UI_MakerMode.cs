@@ -1,0 +1,11 @@
+using Velorn.Inventor.Toolkit;
+
+namespace Velorn.Inventor.Screens;
+
+/// <summary>The maker's editor.</summary>
+public sealed class UI_MakerMode : TEVLayer
+{
+    public required TEVLayer sgageClear { get; init; }
+
+    public void GameReStart() { }
+}
