@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Velorn.Core.Flow;
+using Velorn.Desktop;
+using Velorn.Dev.Commands;
+using Velorn.Dev.Driving;
+using Velorn.Inventor.Engine;
+
+namespace Velorn.Dev.Inventor;
+
+/// <summary>./dev run inventor.</summary>
+static class RunInventorCommand
+{
+    [Command("run inventor", "N|all|FILE.json [HEX]", "play a puzzle with its stored solution, or with that tray notification")]
+    static void Run(Arguments arguments)
+    {
+        var (which, tray) = (arguments.Next(), arguments.NextIfAny());
+        arguments.End();
+        if (which.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+        {
+            var puzzle = Puzzle.Read(which);
+            Console.WriteLine(Play(which, puzzle, tray, game => game.OpenInventor(puzzle.Stage)).Line);
+            return;
+        }
+
+        int[] stages = which == "all" ? [.. Puzzle.Numbers]
+            : int.TryParse(which, out var number) && Puzzle.Numbers.Contains(number) ? [number]
+            : throw arguments.Misuse();
+        var results = stages.AsParallel().AsOrdered().WithDegreeOfParallelism(4)
+            .Select(stage => Play(stage, Puzzle.Numbered(stage), tray, game => game.OpenInventor(stage)))
+            .ToList();
+        results.ForEach(result => Console.WriteLine(result.Line));
+        if (tray is null && results.Any(result => !result.Cleared))
+            throw new AdviceException("A stored solution does not clear its stage.");
+    }
+
+    static (string Line, bool Cleared) Play(object stage, Puzzle puzzle, string? tray, Action<Playthrough> open)
+    {
+        tray ??= puzzle.Solution?.Tray ?? throw new AdviceException($"{stage} has no solution: give a tray notification.");
+        using var game = new Playthrough();
+        open(game);
+        var solution = (puzzle.Solution ?? new(tray)) with { Tray = tray };
+        game.Prepare(solution);
+        var playList = cModuleSlot.PlayListOf(DataManager.Instance.GetModuleManager.ModuleSlotList);
+        var outcome = game.CanTap("StartButton") ? game.Finish(solution) : InventorSteps.OutcomeNow(since: Time.Now);
+        var line = new
+        {
+            stage,
+            cleared = outcome.Cleared,
+            tray,
+            program = playList.Select(entry => entry.Module.ToString()),
+            seconds = Math.Round(outcome.Seconds, 1),
+            cell = new[] { outcome.Cell.X, outcome.Cell.Y },
+        };
+        return (JsonSerializer.Serialize(line), outcome.Cleared);
+    }
+}
