@@ -13,7 +13,7 @@ public sealed record Outcome(bool Cleared, (int X, int Y) Cell, double Seconds);
 /// <summary>Playing the inventor's puzzles as a child does: by the screens' own buttons, the tray and the switches.</summary>
 public static class InventorSteps
 {
-    static TEVGameManager Inventor => Instance;
+    static TEVGameManager Inventor => TEVGameManager.Instance;
     static bool ShowsResult => Inventor.modulePanel?.stageResult.Node.IsShown == true;
 
     /// <summary>Opens a stage at its goal panel, with the stages before it cleared.</summary>
@@ -134,5 +134,6 @@ public static class InventorSteps
             running.ShowInvUI();
         else
             game.Open(GameState.Inventor);
+        game.Connect();
     }
 }

@@ -28,12 +28,12 @@ static class PuzzleTour
             game.Wait(1);
             for (var i = 0; i < movesBefore; i++)
             {
-                game.Until(() => Instance.GameStatus == eGameStatus.InputModulePlay);
-                game.Until(() => Instance.GameStatus == eGameStatus.InputModuleDelay);
+                game.Until(() => TEVGameManager.Instance.GameStatus == eGameStatus.InputModulePlay);
+                game.Until(() => TEVGameManager.Instance.GameStatus == eGameStatus.InputModuleDelay);
             }
 
             game.Wait(0.5);
-            var centre = InventorSteps.PointOf(Instance.player.PosX + Instance.player.Heading, Instance.player.PosY);
+            var centre = InventorSteps.PointOf(TEVGameManager.Instance.player.PosX + TEVGameManager.Instance.player.Heading, TEVGameManager.Instance.player.PosY);
             var size = new Vector2(480, 600);
             tour.Strip(game, name, seconds, frames: 12, Rect.Around(Vector2.Clamp(centre, size / 2, Screen.Size - size / 2), size));
         }
@@ -65,7 +65,7 @@ static class PuzzleTour
             game.Wait(0.3);
             game.RunProgram();
             game.OperateSwitches(solution);
-            game.Wait(Instance.IsInventor2 ? 2 : 1.2);
+            game.Wait(TEVGameManager.Instance.IsInventor2 ? 2 : 1.2);
             tour.Shot(game, $"{stage:D2}-solved");
         }
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Velorn.Core.Flow;
 using Velorn.Desktop;
 using Velorn.Dev.Commands;
@@ -47,10 +46,10 @@ static class RunInventorCommand
             stage,
             cleared = outcome.Cleared,
             tray,
-            program = playList.Select(entry => entry.Module.ToString()),
+            program = playList.Select(entry => entry.Module),
             seconds = Math.Round(outcome.Seconds, 1),
             cell = new[] { outcome.Cell.X, outcome.Cell.Y },
         };
-        return (JsonSerializer.Serialize(line), outcome.Cleared);
+        return (JsonLine.Of(line), outcome.Cleared);
     }
 }
