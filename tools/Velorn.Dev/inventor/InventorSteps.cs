@@ -134,6 +134,5 @@ public static class InventorSteps
             running.ShowInvUI();
         else
             game.Open(GameState.Inventor);
-        game.Connect();
     }
 }

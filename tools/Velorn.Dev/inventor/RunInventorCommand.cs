@@ -17,22 +17,20 @@ static class RunInventorCommand
         if (which.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
         {
             var puzzle = Puzzle.Read(which);
-            Console.WriteLine(Play(which, puzzle, tray, game => game.OpenInventor(puzzle.Stage)).Line);
+            Play(which, puzzle, tray, game => game.OpenInventor(puzzle.Stage));
             return;
         }
 
         int[] stages = which == "all" ? [.. Puzzle.Numbers]
             : int.TryParse(which, out var number) && Puzzle.Numbers.Contains(number) ? [number]
             : throw arguments.Misuse();
-        var results = stages.AsParallel().AsOrdered().WithDegreeOfParallelism(4)
-            .Select(stage => Play(stage, Puzzle.Numbered(stage), tray, game => game.OpenInventor(stage)))
-            .ToList();
-        results.ForEach(result => Console.WriteLine(result.Line));
-        if (tray is null && results.Any(result => !result.Cleared))
-            throw new AdviceException("A stored solution does not clear its stage.");
+        var failed = stages.Where(stage => !Play(stage, Puzzle.Numbered(stage), tray, game => game.OpenInventor(stage))).ToList();
+        if (tray is null && failed.Count > 0)
+            throw new AdviceException($"Not cleared by their stored solutions: {string.Join(", ", failed)}.");
     }
 
-    static (string Line, bool Cleared) Play(object stage, Puzzle puzzle, string? tray, Action<Playthrough> open)
+    /// <summary>Plays one try in a game of its own, prints how it went, and tells whether it cleared the stage.</summary>
+    static bool Play(object stage, Puzzle puzzle, string? tray, Action<Playthrough> open)
     {
         tray ??= puzzle.Solution?.Tray ?? throw new AdviceException($"{stage} has no solution: give a tray notification.");
         using var game = new Playthrough();
@@ -50,6 +48,7 @@ static class RunInventorCommand
             seconds = Math.Round(outcome.Seconds, 1),
             cell = new[] { outcome.Cell.X, outcome.Cell.Y },
         };
-        return (JsonLine.Of(line), outcome.Cleared);
+        Console.WriteLine(JsonLine.Of(line));
+        return outcome.Cleared;
     }
 }

@@ -33,7 +33,7 @@ public static class ShellSteps
     /// <summary>Connects the tray, chooses the girl unless a hero is chosen, and switches the tutorials off.</summary>
     public static void GetReady(this Playthrough game)
     {
-        game.Until(() => DataManager.IsRegistered);
+        game.Connect();
         SaveStore.Together(() =>
         {
             if (SaveStore.CharacterGender == Gender.None)
