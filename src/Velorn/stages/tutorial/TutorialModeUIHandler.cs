@@ -1,7 +1,127 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Save;
+using Velorn.Core.Screens;
+
 namespace Velorn.Stages.Tutorial;
 
-/// <summary>The tutorial overlay of the main menu and of the AR mode.</summary>
+/// <summary>The overlay with the two hints for a new player: a hand on the main menu, and the card to show in the AR mode.</summary>
 public sealed class TutorialModeUIHandler : Component
 {
-    public void ShowTutorial(bool mainMenu, bool ar) => Node.Active = mainMenu || ar;
+    public const string FirstCard = "stage1_front_1", SecondCard = "stage2_front_1", CharacterChip = "characterChip";
+
+    /// <summary>The length of one showing of the card.</summary>
+    public const float LoopSeconds = 5;
+
+    static readonly PerGame<TutorialModeUIHandler?> _instance = new();
+    static readonly PerGame<bool> toCharacterChip = new();
+
+    Node tutorialARModeT = null!, tutorialMainMenuT = null!, tempArBackgroundImage = null!;
+    Sprite imageARObj = null!;
+    WidgetTween whiteSquare = null!;
+    Button arButton = null!;
+    bool isSwapARSprite;
+
+    public static TutorialModeUIHandler? Instance => _instance.Value.Alive();
+
+    /// <summary>The child comes from the clear screen's shop button, and so wants the character and not the next stage.</summary>
+    public static ref bool tutorialToCharacterChip => ref toCharacterChip.Value;
+
+    /// <summary>Whether any of the overlay's widgets has been clicked.</summary>
+    public bool clickState { get; private set; }
+
+    public static void PlayTweener(Node node) => WidgetTween.ReplayAll(node);
+
+    public void ShowTutorial(bool mainmenu, bool ar)
+    {
+        StopAll();
+        tutorialMainMenuT.Active = tutorialARModeT.Active = false;
+        if (mainmenu)
+            Run(MainMenuHint());
+        else if (ar)
+            Run(ARCard());
+    }
+
+    public void OnClickARButton()
+    {
+        // A second tap during the fade would load the AR scene twice.
+        arButton.Enabled = false;
+        Run(HandOver());
+    }
+
+    public void OnClickBackButton() => DataManager.Instance.GetGameFlowManager.GoToMainMenu();
+
+    public void SwapARSprite() => imageARObj.Picture = imageARObj.Picture == CharacterChip ? SecondCard : CharacterChip;
+
+    // A desktop grants the camera when it is opened, so there is no permission to ask for here.
+    protected override void OnWake()
+    {
+        _instance.Value = Instance ?? this;
+        (tutorialARModeT, tutorialMainMenuT) = (Node.Child("ARMode"), Node.Child("MainMenu"));
+        tempArBackgroundImage = Node.Child("tempArBackground");
+        imageARObj = tutorialARModeT.Child("TweenLoop/stageImage/ImageAR").Need<Sprite>();
+        whiteSquare = tutorialARModeT.Child("panel/whiteSquare").Need<WidgetTween>();
+        arButton = tutorialARModeT.Child("btn_ok").Need<Button>();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var button in Node.AllBelow<Button>(includeHidden: true))
+            button.Clicked += () => clickState = true;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var child in Node.Children)
+            child.Active = false;
+    }
+
+    IEnumerable<Wait> MainMenuHint()
+    {
+        tempArBackgroundImage.Active = false;
+        yield return Wait.Seconds(1.6f);
+        tutorialMainMenuT.Active = true;
+    }
+
+    IEnumerable<Wait> ARCard()
+    {
+        tutorialARModeT.Active = arButton.Enabled = true;
+        isSwapARSprite = false;
+        if (SaveStore.ShowTutorialAR)
+            ChooseCard();
+        while (true)
+        {
+            PlayTweener(tutorialARModeT.Child("TweenLoop"));
+            yield return Wait.Seconds(LoopSeconds);
+            if (isSwapARSprite)
+                SwapARSprite();
+        }
+    }
+
+    void ChooseCard()
+    {
+        switch (SaveStore.LastClearedStageIndex)
+        {
+            case 0:
+                imageARObj.Picture = FirstCard;
+                break;
+            case 1 when tutorialToCharacterChip:
+                (imageARObj.Picture, tutorialToCharacterChip) = (CharacterChip, false);
+                break;
+            case 1:
+                (imageARObj.Picture, isSwapARSprite) = (SecondCard, true);
+                break;
+            case 2:
+                imageARObj.Picture = CharacterChip;
+                break;
+        }
+    }
+
+    IEnumerable<Wait> HandOver()
+    {
+        whiteSquare.PlayBack();
+        yield return Wait.Seconds(1);
+        tutorialARModeT.Active = tutorialMainMenuT.Active = false;
+        yield return Wait.NextFrame;
+        Run(DataManager.Instance.GetGameFlowManager.PostAR(true));
+    }
 }

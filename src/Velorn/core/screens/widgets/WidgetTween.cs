@@ -15,18 +15,33 @@ public abstract class WidgetTween : Component
 
     public Easing Easing { get; init; } = Easing.Out;
 
-    /// <summary>Goes back to the start value at once, and plays from there.</summary>
-    public void Replay()
+    /// <summary>Called when it has played forward to its end.</summary>
+    public Action? Finished { get; init; }
+
+    /// <summary>Replays every tween that is shown on or under the node.</summary>
+    public static void ReplayAll(Node node)
     {
-        playing?.Cancel();
-        playing = Tween.Over(Node, Seconds, t => Apply(float.Lerp(From, To, t)), Easing).After(Delay);
+        foreach (var tween in node.AllBelow<WidgetTween>())
+            tween.Replay();
     }
+
+    /// <summary>Goes back to the start value at once, and plays from there.</summary>
+    public void Replay() => Play(From, To).After(Delay).Then(() => Finished?.Invoke());
+
+    /// <summary>Plays from the end value to the start value.</summary>
+    public void PlayBack() => Play(To, From);
 
     protected abstract void Apply(float value);
 
     protected override void OnEnable() => Replay();
 
     protected override void OnDisable() => playing?.Cancel();
+
+    Tween Play(float from, float to)
+    {
+        playing?.Cancel();
+        return playing = Tween.Over(Node, Seconds, t => Apply(float.Lerp(from, to, t)), Easing);
+    }
 }
 
 /// <summary>Fades its node.</summary>

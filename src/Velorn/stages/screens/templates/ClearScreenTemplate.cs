@@ -1,0 +1,147 @@
+using Velorn.Core.Screens;
+using Velorn.Core.Util;
+using static Velorn.Core.Screens.Ui;
+
+namespace Velorn.Stages.Screens;
+
+/// <summary>The party at the end of a stage.</summary>
+static class ClearScreenTemplate
+{
+    const float FirstStarDelay = 0.45f, StarInterval = 0.35f;
+
+    /// <summary>The middle star stands higher and larger.</summary>
+    static readonly (Vector2 Place, float Scale, float Angle)[] StarPlaces =
+        [(new(-138, 196), 0.92f, 14), (new(0, 226), 1.16f, 0), (new(138, 196), 0.92f, -14)];
+
+    public static Node Build(StageClearUIHandler screen)
+    {
+        screen.gradeSprites = [.. StarPlaces.Select((_, index) => Star(screen, index))];
+        return Group("StageClear",
+            Cover("Cover").Ordered(-2).With(new TweenAlphaEx { From = 0, To = 0.85f }),
+            GradeEffect(screen).As(out screen.gradeEffectObj),
+            Group("Bunting", Picture("Left", "clear_bunting").At(-640, 0), Picture("Right", "clear_bunting"))
+                .With(new TweenRise { From = 500, To = 366, Seconds = 0.7f, Easing = Easing.OutBounce }),
+            Guests(),
+            Results(screen).As(out screen.playTween),
+            Shop(screen).At(478, -258),
+            Purse().At(528, 208),
+            Confetti.Party().Ordered(50)).Ordered(10).With(screen);
+    }
+
+    [Template(Constant.effectTemplatePath + StageClearUIHandler.GradeEffect)]
+    [Template(Constant.effectTemplatePath + StageClearUIHandler.CubeEffect)]
+    static Node FlyingCoin() =>
+        Group("FlyingCoin",
+            Group("Trail").With(new Particles
+            {
+                Pictures = ["fx_sparkle"],
+                Colours = [Palette.Yellow.Face, Palette.Orange.Face],
+                Rate = 40,
+                Loop = true,
+                LeaveBehind = true,
+                Life = 0.4f,
+                Width = (14, 30),
+                Speed = (10, 60),
+            }),
+            Picture("Coin", "Result_Coin").With(new Sway { Spin = 360 }));
+
+    static Node Results(StageClearUIHandler screen) =>
+        Group("tweenController",
+                Board("Board", 640, 320).At(0, -40),
+                Group("Sockets", StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle))),
+                Picture("Ribbon", "clear_ribbon").At(0, 92).Holding(Title("Label_Clear", "Well done!", 44).Sized(480, 60).At(0, 10)),
+                Group("Stars", screen.gradeSprites),
+                CubeFrame().At(0, 4),
+                TotalBonus().At(0, -122),
+                BonusTag("Widget_GradeBonusCoin", "Label_StarCoinQuantity").At(-210, -122),
+                BonusTag("Widget_CubeBonusCoin", "Label_CubeCoinQuantity").At(210, -122),
+                Choice("btn_retry", Palette.Orange, "icon_retry", screen.OnClickRetryButton).At(-84, -252),
+                Choice("btn_stageBack", Palette.Green, "icon_right", screen.OnClickBackButton).At(84, -252))
+            .With(TweenScale.PopIn(from: 0.3f));
+
+    // Each star is stamped into its socket.
+    static Node Star(StageClearUIHandler screen, int index)
+    {
+        var (place, scale, angle) = StarPlaces[index];
+        var delay = FirstStarDelay + index * StarInterval;
+        var sparks = new Particles
+        {
+            Pictures = ["fx_sparkle"],
+            PlayOnEnable = false,
+            Life = (0.4f, 0.7f),
+            Width = (16, 34),
+            Speed = (260, 480),
+            Drag = 4,
+        };
+        void Land()
+        {
+            screen.OnPlaySoundGrade();
+            sparks.Emit(14);
+        }
+
+        return Picture($"Star_{index + 1}", "clear_star").At(place).Turned(angle).Holding(Group("Sparks").With(sparks)).With(
+            new TweenScale { From = 2.6f, To = scale, Seconds = 0.22f, Delay = delay, Easing = Easing.In, Finished = Land },
+            new TweenAlphaEx { From = 0, Seconds = 0.15f, Delay = delay },
+            new Sway { Rock = 4, Phase = index / 3f });
+    }
+
+    static Node GradeEffect(StageClearUIHandler screen) =>
+        Picture("GradeEffect", "clear_rays").Sized(560, 560).At(0, 190).With(
+            new TweenAlphaEx { From = 0, Delay = FirstStarDelay, Seconds = 3 * StarInterval, Finished = screen.OnFinishTweenGrade },
+            new Sway { Spin = 14 });
+
+    // Every slot holds a golden cube, and a pale one covers it until it has been won.
+    static Node CubeFrame()
+    {
+        var frame = Group("CubeFrame", Label("Label_CubeQuantity", "", 26).At(0, -54));
+        for (var n = 1; n <= ItemGenerator.MAX_CUBE_COUNT; n++)
+        {
+            frame.Holding(
+                Twinkle($"CubeTwinkle({n})", 84),
+                Picture($"Cube0{n}_Slot", "item_cube", pixelsPerUnit: 1.2f).With(TweenScale.PopIn(from: 0)),
+                Picture($"Cube0{n}", "clear_cube_missing", pixelsPerUnit: 1.18f).With(TweenScale.PopIn(from: 0)));
+        }
+
+        return frame;
+    }
+
+    static Node TotalBonus()
+    {
+        string[] turn = ["clear_coin_turning", "clear_coin_edge", "clear_coin_turning", "Result_Coin"];
+        return Group("TotalBonus",
+                Board("Plate", 230, 68, Palette.Night).At(10, 0),
+                Picture("Coin_Aurora", "clear_aurora").At(-88, 2).With(
+                    new TweenScale { From = 0.6f, To = 1.5f, Seconds = 0.5f }, new TweenAlphaEx { To = 0, Seconds = 0.5f, Easing = Easing.In }),
+                Picture("Sprite_Coin", "Result_Coin", pixelsPerUnit: 0.82f).At(-88, 2).With(new Flipbook(15, [.. turn, .. turn])),
+                Title("Label_Plus", "+", 36).At(-26, 4).Tinted(Palette.Yellow.Face),
+                Title("Label_Quantity", "", 40).At(42, 3).Tinted(Palette.Yellow.Face))
+            .With(TweenScale.PopIn(from: 0));
+    }
+
+    static Node BonusTag(string name, string label) =>
+        Group(name, Icon("Result_Coin", 44).At(-34, 0), Label(label, "").At(22, 0)).With(TweenScale.PopIn(from: 0));
+
+    static Node Choice(string name, Hue hue, string icon, Action onClick) =>
+        RoundButton(name, hue, icon, onClick, diameter: 116).Holding(Twinkle("Background_Twinkle", 210).Ordered(-1)).With(TweenScale.PopIn(from: 0));
+
+    static Node Twinkle(string name, float side) =>
+        Picture(name, "clear_twinkle").Sized(side, side).With(new TweenAlphaEx { From = 0 }, new Sway { Breathe = 0.1f, Spin = 40, Period = 1 });
+
+    static Node Shop(StageClearUIHandler screen) =>
+        Group("gotoShop",
+            Choice("btn_buy", Palette.Violet, "clear_icon_shop", screen.OnClickGotoShopButton),
+            Picture("handObj", "hand").At(40, -14).Turned(35).With(new Sway { Bob = new(7, -9), Period = 0.8f }));
+
+    static Node Purse() =>
+        Board("coinCount", 176, 62, Palette.Night).Holding(Icon("Result_Coin", 70).At(-70, 2), Title("label", "", 30).Sized(112, 44).At(18, 3));
+
+    static Node Guests() =>
+        Group("Guests",
+                OnCloud("Hero", scale: 40, phase: 0, out var hero).At(-478, -170),
+                OnCloud("Bug", scale: 34, phase: 0.5f, out var bug).At(478, -60))
+            .With(new PartyGuests(hero, bug));
+
+    static Node OnCloud(string name, float scale, float phase, out Node place) =>
+        Group(name, Picture("Cloud", "sky_cloud_3").At(0, -26), Group("Place").Scaled(scale).As(out place))
+            .With(TweenScale.PopIn(from: 0, delay: 0.2f), new Sway { Bob = new(0, 7), Period = 3, Phase = phase });
+}
