@@ -40,7 +40,7 @@ static class MessageTemplates
     static Node WarningStrip() =>
         Group("Annunciator", Group("UIWidget",
                 Warning("BluetoothDisconnectWarning", Palette.Red, "icon_bluetooth", "Tray Lost"),
-                Warning("NetworkDisconnectWarning", Palette.Night, "icon_no_network", "Network Lost"))
+                Warning("NetworkDisconnectWarning", Palette.Blue, "icon_no_network", "Network Lost"))
             .With(new Grid { Cell = new(260, 0), SortsByX = true }).At(0, 341)).Ordered(ScreenOrder.Warnings);
 
     static Node Warning(string name, Hue hue, string icon, string text) =>
