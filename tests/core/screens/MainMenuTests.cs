@@ -32,8 +32,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.False(game.IsVisible("LoadingIndicator") || game.Machine.IsBusy);
 
         // The question must be in front of the inventor to be tapped.
-        game.Play("back\ntap No_Button");
-        Flow.GoToMainMenu();
+        game.Play("back\ntap Yes_Button\nuntil game=MainMenu");
         Assert.Equal((1, 1f), (Scenes.Loaded.Count, DataManager.Instance.GetInputManager.uiCam!.Depth));
     }
 

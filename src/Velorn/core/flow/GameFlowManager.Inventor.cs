@@ -1,5 +1,7 @@
 using Velorn.Core.Save;
 using Velorn.Core.Screens;
+using Velorn.Inventor.Engine;
+using Velorn.Inventor.Screens;
 using Velorn.Inventor.Toolkit;
 using Velorn.Stages;
 
@@ -26,6 +28,15 @@ public sealed partial class GameFlowManager
     /// <summary>Does what the back button of the inventor's frontmost screen does.</summary>
     public void BackInventorL()
     {
+        var screens = TEVSceneManager.Instance.UIScene.Alive()?.Node;
+        if (TEVGameManager.Instance.modulePanel.Alive() is { } panel)
+            panel.OnBackClick();
+        else if (screens?.GetBelow<UI_InvStage>() is { } stageSelect)
+            stageSelect.OnBackClick();
+        else if (screens?.GetBelow<UI_StageResult>() is { } result)
+            result.OnNextStageClick();
+        else
+            screens?.GetBelow<UI_MakerMode>()?.OnBackClick();
     }
 
     protected override void OnFrame()

@@ -8,4 +8,6 @@ public sealed class UI_MakerMode : TEVLayer
     public required TEVLayer sgageClear { get; init; }
 
     public void GameReStart() { }
+
+    public void OnBackClick() => UI_InvStage.show(new() { ["inv_1"] = false });
 }
