@@ -21,8 +21,9 @@ static class BlockTour
     {
         using var game = tour.LaunchEmpty();
         var bench = new BlockBench(game, city);
-        foreach (var (i, id) in BlockIds.All.Where(id => id != BlockIds.Belt && Template.TryBuild(TEVBlockManager.Folder + id) != null).Index())
-            bench.Place(id, i % 8, 2 + i / 8);
+        foreach (var (i, id) in BlockIds.All.Where(id => id != BlockIds.Belt).Index())
+            bench.Place(id, i % 8, 5 - i / 8);
+        bench.Place(BlockIds.Belt, 5, 2);
         game.Wait(0.5);
         tour.Shot(game, $"{look}-all");
     }
@@ -61,7 +62,7 @@ static class BlockTour
         {
             using var game = tour.LaunchEmpty();
             var bench = new BlockBench(game, city: name.StartsWith("stage", StringComparison.Ordinal));
-            for (var x = 0; x < BlockBase.BlockCountX && Template.TryBuild(TEVBlockManager.Folder + BlockIds.Solid) != null; x++)
+            for (var x = 0; x < BlockBase.BlockCountX; x++)
                 bench.Place(BlockIds.Solid, x, 5);
             var machine = bench.PlaceMachine(name);
             var carrier = machine as StageMachine;
