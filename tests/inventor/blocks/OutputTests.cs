@@ -78,8 +78,8 @@ public sealed class OutputTests : IDisposable
         {
             step();
             return chip.spriteObjectPowerLamp!.Picture;
-        });
-        Assert.Equal([ChainBlock.LampJoined, ChainBlock.LampPowered, ChainBlock.LampJoined, ChainBlock.LampApart], lamps.ToList());
+        }).ToList();
+        Assert.Equal([ChainBlock.LampJoined, ChainBlock.LampPowered, ChainBlock.LampJoined, ChainBlock.LampApart], lamps);
     }
 
     [Theory]

@@ -48,7 +48,8 @@ public sealed class BlockBench
         ];
         foreach (var (column, (kind, id)) in kinds.Index())
         {
-            var output = Field.AllBelow<BlockBase>().Where(block => block.Id == id).ElementAtOrDefault(kind == Powered.SecondServo ? 1 : 0);
+            var output = Field.AllBelow<BlockBase>().Where(block => block.Id == id)
+                .ElementAtOrDefault(kind == Powered.SecondServo ? 1 : 0);
             if (powered.HasFlag(kind))
                 output ??= Place(id, column, 4);
             output?.SetPowerOnOff(powered.HasFlag(kind));

@@ -35,9 +35,10 @@ static class BlockTour
         BlockBase? last = bench.Place(BlockIds.Battery, 0, 4), chip = null;
         (string Id, int X, int Y)[] chain =
         [
-            (BlockIds.Bulb, 1, 4), (BlockIds.ColourChip + "Red", 2, 4), (BlockIds.Bulb, 3, 3), (BlockIds.ColourChip + "Green", 4, 3),
-            (BlockIds.Bulb, 5, 4), (BlockIds.ColourChip + "Blue", 6, 4), (BlockIds.Bulb, 7, 4), (BlockIds.Propeller, 7, 1),
-            (BlockIds.ServoArm, 5, 1), (BlockIds.SoundChip + "Duck", 3, 1), (BlockIds.Speaker, 2, 1), (BlockIds.ToggleSwitch, 0, 2),
+            (BlockIds.Bulb, 1, 4), (BlockIds.ColourChip + "Red", 2, 4), (BlockIds.Bulb, 3, 3),
+            (BlockIds.ColourChip + "Green", 4, 3), (BlockIds.Bulb, 5, 4), (BlockIds.ColourChip + "Blue", 6, 4),
+            (BlockIds.Bulb, 7, 4), (BlockIds.Propeller, 7, 1), (BlockIds.ServoArm, 5, 1),
+            (BlockIds.SoundChip + "Duck", 3, 1), (BlockIds.Speaker, 2, 1), (BlockIds.ToggleSwitch, 0, 2),
         ];
         foreach (var block in chain.Select(link => bench.Place(link.Id, link.X, link.Y)))
         {

@@ -42,7 +42,10 @@ public sealed class Contraption : Component
     protected override void OnWake() => Node.Need<Animator>().EventRaised += MakeNoise;
 
     static Node BuildPart(MachinePlan.Part part) =>
-        new Node(part.Name).With(part.Spray?.Build() ?? (Component)new Sprite { Picture = part.Picture }).At(part.At).Hidden(part.Hidden);
+        new Node(part.Name)
+            .With(part.Spray?.Build() ?? (Component)new Sprite { Picture = part.Picture })
+            .At(part.At)
+            .Hidden(part.Hidden);
 
     // A voice for each noise, which is let finish: at the slide switch's top speed the cues come four times as fast.
     void MakeNoise(string effect)

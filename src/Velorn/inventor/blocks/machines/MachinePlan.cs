@@ -21,7 +21,7 @@ public sealed record MachinePlan(
 
     public static MachinePlan Load(string machine) => Resource.Json<MachinePlan>($"Machines/{machine}");
 
-    /// <summary>A looping clip of the idle act with others laid over it; where two move the same thing the later one wins.</summary>
+    /// <summary>A looping clip of the idle act with others laid over it; of two on one channel the later wins.</summary>
     public Clip Compose(string state, params IEnumerable<string> acts)
     {
         var clip = new Clip(state, LoopSeconds).Loop();

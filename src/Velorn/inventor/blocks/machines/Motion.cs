@@ -19,8 +19,10 @@ public sealed record Motion(
         if (Spin is { } degrees)
             return [(0, 0), (seconds, degrees * rounds, Easing.Linear)];
         if (Keys is not null)
-            return from round in Enumerable.Range(0, rounds) from key in Keys select new Keyframe((round + key.X / Every) * Every, key.Y);
+            return Enumerable.Range(0, rounds).SelectMany(KeysOfRound);
         var centre = Around ?? (Channel >= Channel.ScaleX ? 1 : 0);
         return Enumerable.Range(0, 4 * rounds + 1).Select(i => new Keyframe(i * Every / 4, centre + Swing * Quarters[i % 4]));
     }
+
+    IEnumerable<Keyframe> KeysOfRound(int round) => Keys!.Select(key => new Keyframe((round + key.X / Every) * Every, key.Y));
 }

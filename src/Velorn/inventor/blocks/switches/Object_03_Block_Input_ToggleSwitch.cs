@@ -27,6 +27,6 @@ public sealed class Object_03_Block_Input_ToggleSwitch : SwitchBlock
 
     protected override void ShowOff() => ShowLever(false);
 
-    void ShowLever(bool on) =>
-        spriteBlockInputToggleSwitch.Picture = $"Block_Input_ToggleSwitch{(on ? "On" : "Off")}{(BlockBase.SecondLook ? "_2" : "")}";
+    void ShowLever(bool on) => spriteBlockInputToggleSwitch.Picture =
+        $"Block_Input_ToggleSwitch{(on ? "On" : "Off")}{(BlockBase.SecondLook ? "_2" : "")}";
 }

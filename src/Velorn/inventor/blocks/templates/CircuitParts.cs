@@ -10,6 +10,10 @@ static class CircuitParts
     /// <summary>The emblems sit a little high, because of the case's lip.</summary>
     public const float Lift = 3;
 
+    /// <summary>Wires run in front of the ground, so that a child can follow them, but cross no face of the chain.</summary>
+    public const int WireOrder = 3;
+
+    const int ChainOrder = WireOrder + 1;
     const float UpperPinHeight = 65;
 
     /// <summary>Where the engine ends a wire that comes from below.</summary>
@@ -17,12 +21,16 @@ static class CircuitParts
 
     public static Node Wired(string id, eBlockType kind, FieldBlock behaviour, params IEnumerable<Node> face)
     {
-        var block = Block(id, kind, behaviour, face).Holding(
+        var block = Block(id, kind, behaviour, face).Ordered(ChainOrder).Holding(
             Piece("UpperPin", "block_pin_up", 0, UpperPinHeight).Ordered(1).As(out Sprite upper),
-            Piece("LowerPin", "block_pin_down", 0, LowerPinHeight).Ordered(-1).As(out Sprite lower));
+            Piece("LowerPin", "block_pin_down", 0, LowerPinHeight).Ordered(-ChainOrder - 1).As(out Sprite lower));
         (behaviour.Base.sptireObjectPowerPinUp, behaviour.Base.sptireObjectPowerPinDown) = (upper, lower);
         if (behaviour is ChainBlock)
-            behaviour.Base.spriteObjectPowerLamp = block.Add(Piece("Lamp", ChainBlock.LampApart, 42, 42).Ordered(2)).Need<Sprite>();
+        {
+            block.Add(Piece("Lamp", ChainBlock.LampApart, 42, 42).Ordered(2).As(out Sprite lamp));
+            behaviour.Base.spriteObjectPowerLamp = lamp;
+        }
+
         return block;
     }
 

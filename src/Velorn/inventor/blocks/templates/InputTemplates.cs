@@ -9,10 +9,6 @@ namespace Velorn.Inventor.Blocks;
 static class InputTemplates
 {
     const string Folder = TEVBlockManager.Folder;
-
-    /// <summary>Behind the blocks, so that no wire crosses a face, and in front of the machines.</summary>
-    const int WireOrder = -2;
-
     static readonly Vector2 Cell = new(m_BlockWidth, m_BlockHeight);
 
     [Template(Folder + BlockIds.Battery)]
@@ -72,7 +68,13 @@ static class InputTemplates
     {
         var knob = Piece("Knob", "block_slide_handle_1");
         var slider = new Scrollbar(knob, new Vector2(-28, -12) / PixelsPerUnit, new Vector2(28, -12) / PixelsPerUnit);
-        Node[] face = [Looks("block_switch"), Looks("block_slide_track"), Handle(slider, out _).Holding(knob), Voice(out var voice)];
+        Node[] face =
+        [
+            Looks("block_switch"),
+            Looks("block_slide_track"),
+            Handle(slider, out _).Holding(knob),
+            Voice(out var voice),
+        ];
         return Wired(BlockIds.SlideSwitch, eBlockType.InputButton, new Object_03_Block_Input_SlideSwitch
         {
             scrollBar = slider,

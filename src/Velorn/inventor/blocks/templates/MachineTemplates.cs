@@ -50,7 +50,9 @@ public static class MachineTemplates
         var body = Contraption.Build(plan, Controller(machine, plan)).As(out machine.animMaker).As(out machine.skeletonRenderer);
         var block = BlockParts.Marker(BlockIds.Machine + name, eBlockType.OutputMaker, machine, body);
         (machine.Base.BlockData.Width, machine.Base.BlockData.Height) = ((int)plan.Size.X, (int)plan.Size.Y);
-        return machine is StageMachine carrier ? block.Holding(plan.Outputs!.Keys.Select(slot => Carry(carrier, plan, slot))) : block;
+        if (machine is StageMachine carrier)
+            block.Holding(plan.Outputs!.Keys.Select(slot => Carry(carrier, plan, slot)));
+        return block;
     }
 
     static Node Carry(StageMachine machine, MachinePlan plan, OutputSlot slot)
@@ -62,14 +64,19 @@ public static class MachineTemplates
         return node.At((cell - plan.Cell) * new Vector2(m_BlockWidth, -m_BlockHeight)).Hidden();
     }
 
-    /// <summary>A state for each reaction, entered on just its parameters, and the variant's idle state when none is set.</summary>
+    /// <summary>A state for each reaction, entered on just its parameters, and an idle state for each variant.</summary>
     static AnimatorController Controller(ReactionMachine machine, MachinePlan plan)
     {
-        (string, float)[] Only(params string[] set) => [.. machine.Parameters.Select(name => (name, set.Contains(name) ? 1f : 0))];
+        (string, float)[] Only(params string[] set) =>
+            [.. machine.Parameters.Select(name => (name, set.Contains(name) ? 1f : 0))];
 
         var controller = new AnimatorController(plan.Compose(ReactionMachine.IdleState));
         foreach (var rule in machine.Rules)
-            controller.Add(plan.Compose(rule.State, Acts(rule, rule == machine.Rules[0]))).When(Only(rule.Parameters), rule.State);
+        {
+            controller.Add(plan.Compose(rule.State, Acts(rule, isFullShow: rule == machine.Rules[0])));
+            controller.When(Only(rule.Parameters), rule.State);
+        }
+
         foreach (var variant in (machine as StageMachine)?.Variants ?? [])
             controller.Add(plan.Compose(variant.IdleState)).When([(variant.Parameter, 1), .. Only()], variant.IdleState);
         return controller.When([("def", 1), .. Only()], ReactionMachine.IdleState).When(Only(), ReactionMachine.IdleState);
