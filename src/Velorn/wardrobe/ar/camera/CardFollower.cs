@@ -1,0 +1,13 @@
+namespace Velorn.Wardrobe.Ar;
+
+/// <summary>Slides the character camera's picture sideways so that the character stands over its card.</summary>
+public sealed class CardFollower : Component
+{
+    protected override void OnLateFrame()
+    {
+        if (Node.Need<SensorCam>().sizableT?.Parent?.Get<ImageTarget>() is not { Place: not { X: 0 } } target)
+            return;
+        var camera = Node.Need<Camera>();
+        camera.Viewport = Screen.Area.Moved(new(MathF.Round(target.Place.X - Screen.Width / 2), 0));
+    }
+}
