@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Velorn.Core.Screens;
+using Velorn.Engine.Solids;
 
 namespace Velorn.Desktop.Painting;
 
@@ -26,6 +27,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
 
     readonly GL gl;
     readonly GlTextures textures;
+    readonly GlSolids solids;
     readonly uint program;
     readonly uint layout;
     readonly uint vertexBuffer;
@@ -35,6 +37,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     {
         this.gl = gl;
         textures = new GlTextures(gl);
+        solids = new GlSolids(gl, VertexShader);
         program = GlShaders.Link(gl, VertexShader, FragmentShader);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         UseTriangles();
@@ -65,15 +68,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             var clip = into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size));
             clip = new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)clip.Min.X, (int)(targetSize.Y - clip.Max.Y), (uint)clip.Width, (uint)clip.Height);
-            if (call.Pass is { } pass)
-            {
-                RunPass(pass);
-            }
-            else if (!call.Texture!.IsDisposed)
-            {
-                textures.Bind(call.Texture);
-                gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
-            }
+            Run(call);
         }
     }
 
@@ -88,19 +83,37 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     public void Dispose()
     {
         textures.Dispose();
+        solids.Dispose();
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
         gl.DeleteVertexArray(layout);
         gl.DeleteProgram(program);
     }
 
-    void RunPass(IDrawPass pass)
+    void Run(DrawCall call)
     {
-        switch (pass)
+        switch (call.Pass)
         {
             case ClearPass clear:
                 Clear(clear.Colour);
                 break;
+            case SolidPass pass:
+                solids.Begin(pass);
+                Draw(call);
+                UseTriangles();
+                break;
+            default:
+                Draw(call);
+                break;
         }
+    }
+
+    void Draw(DrawCall call)
+    {
+        if (call.Texture is { IsDisposed: true })
+            return;
+        if (call.Texture is not null)
+            textures.Bind(call.Texture);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
     }
 
     void Clear(Colour colour)

@@ -13,9 +13,8 @@ public sealed class ChangeWatch
     {
         var changed = scale != list.Scale || !Bytes(list.Vertices).SequenceEqual(Bytes(vertices))
             || !CollectionsMarshal.AsSpan(list.Calls).SequenceEqual(CollectionsMarshal.AsSpan(calls));
-        // What a pass other than a wipe shows is not in the list, so it is always drawn.
         foreach (var call in list.Calls)
-            changed |= call.Texture is { Changes.Count: > 0 } || call.Pass is not (null or ClearPass);
+            changed |= call.Texture is { Changes.Count: > 0 };
         if (!changed)
             return false;
         scale = list.Scale;

@@ -9,8 +9,8 @@ namespace Velorn.Engine.Solids;
 /// </summary>
 sealed class SolidBatch
 {
-    /// <summary>How many picture pixels a sticker floats above the facets that it lies on.</summary>
-    const float StickerLift = 5;
+    /// <summary>The share of its width by which a sticker floats above the facets that it lies on.</summary>
+    const float StickerLift = 0.025f;
 
     readonly TriangleRun bodies = new(), glass = new();
     readonly InkPen pen = new();
@@ -108,10 +108,11 @@ sealed class SolidBatch
         var (run, colour) = (pictures[pictureRuns - 1].Run, tint.Premultiplied());
         foreach (var index in skin.Triangles)
             run.Indices.Add(run.Vertices.Count + index);
+        var lift = StickerLift * skin.PictureSize.X * view.Zoom * view.PixelAt(view.ToView.Translation);
         foreach (var point in skin.Points)
         {
             var seen = Vector3.Transform(point.Position, view.ToView);
-            run.Vertices.Add(new(view.Lifted(seen, StickerLift * list.Scale * view.PixelAt(seen)), patch.Uv.At(point.Uv), colour));
+            run.Vertices.Add(new(view.Lifted(seen, lift), patch.Uv.At(point.Uv), colour));
         }
     }
 }

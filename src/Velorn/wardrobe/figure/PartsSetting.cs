@@ -8,18 +8,13 @@ public sealed class PartsSetting(params PartsSetting.PartData[] list) : Componen
 {
     readonly List<PartData> changedPartsDataList = [];
 
-    static string GenderWord => SaveStore.CharacterGender == Gender.Girl ? "girl" : "boy";
-
-    public static void SetMaterial(Solid renderer, string materialName)
-    {
-        var path = $"Materials/material_{GenderWord}/{materialName}";
-        if (Resource.Exists(path + ".json"))
-            Resource.Json<Material>(path).ApplyTo(renderer);
-    }
+    public static void SetMaterial(Solid renderer, string materialName) =>
+        Material.Named(materialName, SaveStore.CharacterGender)?.ApplyTo(renderer);
 
     public static void SetTexture(Solid renderer, string textureName)
     {
-        if (Resource.Exists($"Pictures/Texture/texture_{GenderWord}/{textureName}.svg"))
+        var folder = SaveStore.CharacterGender == Gender.Girl ? "texture_girl" : "texture_boy";
+        if (Resource.Exists($"Pictures/Texture/{folder}/{textureName}.svg"))
             renderer.Picture = textureName;
     }
 

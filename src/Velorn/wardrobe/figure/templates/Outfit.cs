@@ -1,0 +1,73 @@
+using Velorn.Engine.Solids;
+using static Velorn.Engine.Solids.Shape;
+using static Velorn.Engine.Solids.Shapes;
+using static Velorn.Wardrobe.Paints;
+
+namespace Velorn.Wardrobe;
+
+/// <summary>How much of the hair an outfit hides.</summary>
+enum Headwear { None, Hat, Hood }
+
+/// <summary>
+/// What a 3D character wears or rides. The torso is modelled about the hips, a sleeve hangs from the right shoulder, a leg
+/// from its hip, and headgear lies about the middle of the head. Bare places show the skin.
+/// </summary>
+sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
+{
+    public static readonly Shape Shirt =
+        Lathe(18, (0, -0.2f), (0.75f, -0.2f), (0.98f, -0.12f), (1.05f, 0.1f), (1.02f, 0.7f), (0.93f, 1.35f), (0.72f, 1.78f), (0.4f, 1.98f), (0, 2))
+            .Scaled(1, 1, 0.82f);
+
+    public static readonly Shape BareArm = Tube(10, (0, 0, 0, 0.29f), (0, -1.15f, 0, 0.26f));
+    public static readonly Shape Hand = Ball(0.37f, 12).At(0, -1.3f) + Ball(0.15f, 6).At(-0.16f, -1.16f, -0.3f);
+    public static readonly Shape LongSleeve = Tube(10, (0, 0, 0, 0.35f), (0, -0.95f, 0, 0.31f));
+    public static readonly Shape TrouserLeg = Tube(10, (0, 0, 0, 0.42f), (0, -1.1f, 0, 0.37f));
+    public static readonly Shape Shoe = Box(0.86f, 0.6f, 1.3f, 0.29f, steps: 3).At(0, -1.4f, -0.2f);
+
+    public (string Picture, Shape Skin)? Badge { get; init; }
+    public string Face { get; init; } = "figure_cheeks";
+    public Headwear Covers { get; init; }
+    public Func<Node>? Headgear { get; init; }
+
+    /// <summary>Wings, a cape or a tail, which sways about the hips.</summary>
+    public Shape Tail { get; init; } = Empty;
+
+    /// <summary>What the left hand carries.</summary>
+    public Shape Held { get; init; } = Empty;
+
+    public Func<Node>? Vehicle { get; init; }
+    public bool Floats { get; init; }
+
+    /// <summary>Where the hips are.</summary>
+    public Vector3 Seat { get; init; } = new(0, 1.7f, 0);
+
+    /// <summary>The right leg's turn, in degrees.</summary>
+    public Vector3 LegPose { get; init; }
+
+    public static Outfit Everyday(Colour shirt) => new(
+        Shirt.Painted(shirt),
+        BareArm + Hand + Lathe(12, (0, -0.6f), (0.36f, -0.6f), (0.42f, -0.52f), (0.4f, 0), (0.28f, 0.28f), (0, 0.38f)).Painted(shirt),
+        Joined(TrouserLeg.Painted(Blue), Shoe.Painted(White).Dipped(Steel, p => -1.56f - p.Y, inked: false)))
+    {
+        Badge = OnChest("figure_star"),
+    };
+
+    public static (string, Shape) OnChest(string picture, float size = 1.05f, float y = 0.85f) => (picture, Shirt.Sticker(0, y, size, size));
+
+    /// <summary>A hood or helmet that leaves the face free; a squareness of 2 is round.</summary>
+    public static Shape Hood(float squareness = 2)
+    {
+        const int Sides = 28;
+        (float Radius, float Z)[] profile =
+        [
+            (0, 2.2f), (0.6f, 2.13f), (1.15f, 1.9f), (1.65f, 1.5f), (2.02f, 0.95f), (2.22f, 0.3f), (2.24f, -0.35f), (2.12f, -0.95f),
+            (2.02f, -1.2f), (1.84f, -1.33f), (1.66f, -1.25f), (1.56f, -1), (1.2f, -0.3f),
+        ];
+        return Skin(profile.Length, Sides, (ring, side) =>
+        {
+            var (y, x) = MathF.SinCos(MathF.Tau * side / Sides);
+            var radius = profile[ring].Radius / MathF.Pow(MathF.Pow(Math.Abs(x), squareness) + MathF.Pow(Math.Abs(y), squareness), 1 / squareness);
+            return new(x * radius, y * radius * 0.93f, profile[ring].Z);
+        }, inkedRing: 10);
+    }
+}
