@@ -21,7 +21,7 @@ public sealed class Character_3D : Character
 
     protected override void OnEnable()
     {
-        Run(FsmMainEx());
+        Run(FsmMain());
         SetState(CharacterState.Spawn);
     }
 
@@ -31,11 +31,7 @@ public sealed class Character_3D : Character
         yield return Wait.For(PlayingOut(0.95f, () => SetState(CharacterState.Idle)));
     }
 
-    protected override IEnumerable<Wait> Idle()
-    {
-        while (!_isNewState)
-            yield return Wait.NextFrame;
-    }
+    protected override IEnumerable<Wait> Idle() => [UntilNewState()];
 
     IEnumerable<Wait> InteractionTouch()
     {
@@ -56,15 +52,5 @@ public sealed class Character_3D : Character
             yield return Wait.NextFrame;
         }
         while (!_isNewState);
-    }
-
-    IEnumerable<Wait> FsmMainEx()
-    {
-        yield return Wait.NextFrame;
-        while (!stopFsm)
-        {
-            _isNewState = false;
-            yield return Wait.For(StateRoutine());
-        }
     }
 }

@@ -39,5 +39,5 @@ static class ARScene
 
     static Node Hint() => Board("Tutorial", 640, 104).At(0, 284).Holding(
         Picture("Card", "viewfinder_card").At(-256, 6).With(new Sway { Rock = 8, Period = 1.8f }),
-        Label("Text", "Show a card to the camera!", 34).Sized(490, 80).At(48, 4));
+        Label("Text", "Show a card to the camera", 34).Sized(490, 80).At(48, 4));
 }
