@@ -32,7 +32,8 @@ public sealed class ColliderTests : IDisposable
     {
         var (floor, wall) = (Box(0, -1, 10, 2), Box(12, 2, 0.1f, 4));
         var lift = Box(10, -1, 10, 2);
-        var mover = Template.Spawn(new Node("Mover").At(0, 50)).Attach(new CharacterMover { Size = new(2, 4, 1), Centre = new(0, 2, 0) });
+        var mover = Template.Spawn(new Node("Mover").At(0, 50))
+            .Attach(new CharacterMover { Size = new(2, 4, 1), Centre = new(0, 2, 0) });
         var hits = new List<Collider>();
         mover.Hit += hits.Add;
 

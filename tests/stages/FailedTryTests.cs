@@ -1,3 +1,4 @@
+using Velorn.Engine.Physics;
 using Velorn.Stages;
 
 namespace Velorn.Tests.Stages;
@@ -73,7 +74,7 @@ public sealed class FailedTryTests : IDisposable
         if (program == "J")
             Stage.MovePointList[0].Y = 100;
         else
-            Stage.Node.Add(new Node("Wall").At(program == "F" ? 5 : 10.7f, 3)).Attach(new Velorn.Engine.Physics.BoxCollider());
+            Stage.Node.Add(new Node("Wall").At(program == "F" ? 5 : 10.7f, 3)).Attach(new BoxCollider());
         game.Lay(program);
         Assert.False(game.PlayTry(), what);
     }
@@ -94,7 +95,7 @@ public sealed class FailedTryTests : IDisposable
         game.TapPlay();
         game.UntilVisible("RotateButton");
         var popUp = game.Find("Action");
-        popUp.Add(new Node("Rim").At(0, 4, -1)).Attach(new Velorn.Engine.Physics.BoxCollider { Size = new(30, 30, 0.1f) });
+        popUp.Add(new Node("Rim").At(0, 4, -1)).Attach(new BoxCollider { Size = new(30, 30, 0.1f) });
         game.Tap("SlideButton");
         game.Wait(5);
         Assert.True(popUp.IsShown);
@@ -102,7 +103,7 @@ public sealed class FailedTryTests : IDisposable
         popUp.Child("Rim").DestroyNow();
         game.Tap("RotateButton");
         Assert.Equal("Fail_Rotate", game.StageHero!._animator.StateName);
-        game.Until(() => game.StageHero._CharacterActionState == Character_2D.CharacterActionState.Interrupt);
+        game.Until(() => game.StageHero!._CharacterActionState == Character_2D.CharacterActionState.Interrupt);
         Assert.Equal("Shut", Stage.GetActionConsumer(1)!.target.GetAnimator().StateName);
         game.UntilStage(StageState.StageReady);
     }
@@ -115,7 +116,8 @@ public sealed class FailedTryTests : IDisposable
         var before = Inventory();
         var changed = (Dug: false, Moved: false);
         Character_2D.OnActionInterrupt += _ =>
-            changed = (earth.All(patch => !patch.Pixels.Pixels.SequenceEqual(patch.MainTexture.Pixels)), !Inventory().SequenceEqual(before));
+            changed = (earth.All(patch => !patch.Pixels.Pixels.SequenceEqual(patch.MainTexture.Pixels)), !Inventory()
+                .SequenceEqual(before));
 
         game.Lay("M2 [A F]2 H");
         Assert.False(game.PlayTry());
@@ -128,7 +130,7 @@ public sealed class FailedTryTests : IDisposable
     List<string> Inventory() =>
     [
         .. Stage.MovePointList.Select(point => $"{point.Position}"),
-        .. Stage.Node.AllBelow<Velorn.Engine.Physics.Collider>().Select(collider => $"{collider.Node.Tag} {collider.Bounds}"),
+        .. Stage.Node.AllBelow<Collider>().Select(collider => $"{collider.Node.Tag} {collider.Bounds}"),
         .. Scenes.All<CutSceneCharacter>().Select(actor => actor.Node.Name),
     ];
 }

@@ -26,7 +26,8 @@ public sealed class SolutionTests
         foreach (var (stage, length) in lengths)
         {
             game.OpenCoding(stage);
-            foreach (var (other, solution) in CodingSteps.Solutions.Where(entry => entry.Key != stage && lengths[entry.Key] == length))
+            foreach (
+                var (other, solution) in CodingSteps.Solutions.Where(entry => entry.Key != stage && lengths[entry.Key] == length))
             {
                 game.Lay(solution);
                 Assert.False(game.PlayTry(), $"The solution of stage {other} clears stage {stage}.");
@@ -40,7 +41,8 @@ public sealed class SolutionTests
         using var game = new Playthrough();
         game.GetReady();
         foreach (var (stage, solution) in CodingSteps.Solutions.Where(entry => entry.Value.Any(char.IsDigit)))
-            Assert.True(FewestEntries(new Way(PlanOf(game, stage).way), 0) > ModuleManager.NUMBER_OF_SLOTS, $"Stage {stage}: {solution}");
+            Assert.True(
+                FewestEntries(new Way(PlanOf(game, stage).way), 0) > ModuleManager.NUMBER_OF_SLOTS, $"Stage {stage}: {solution}");
     }
 
     [Theory, MemberData(nameof(AllStages))]

@@ -29,9 +29,11 @@ public sealed class StageVisitTests : IDisposable
         var events = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName))
             .Select(line => JsonDocument.Parse(line).RootElement)
             .Where(entry => entry.GetProperty("name").GetString()!.StartsWith("Stage"))
-            .Select(entry => $"{entry.GetProperty("name")} {string.Join(' ', entry.GetProperty("values").EnumerateObject().OrderBy(v => v.Name).Select(v => v.Value))}");
+            .Select(entry => entry.GetProperty("values").EnumerateObject().OrderBy(value => value.Name)
+                .Aggregate($"{entry.GetProperty("name")}", (text, value) => $"{text} {value.Value}"));
         Assert.Equal(
-            ["Stage Enter 02", "Stage Play 02", "Stage Fail 02", "Stage Play 02", "Stage Clear 02 2", "Stage Play 02", "Stage Clear 02 3"],
+            ["Stage Enter 02", "Stage Play 02", "Stage Fail 02", "Stage Play 02", "Stage Clear 02 2",
+                "Stage Play 02", "Stage Clear 02 3"],
             events);
 
         int StarsFor(int tries)
@@ -67,7 +69,8 @@ public sealed class StageVisitTests : IDisposable
         game.OpenCoding(3);
         game.Stages.GoToStageNone();
         game.Frames();
-        Assert.Equal((StageManager.UNDEFINED_STAGE_ID, null, null), (game.Stages.currentStageId, Scenes.First<StageInfo>(), game.StageHero));
+        Assert.Equal((StageManager.UNDEFINED_STAGE_ID, null, null),
+            (game.Stages.currentStageId, Scenes.First<StageInfo>(), game.StageHero));
 
         SaveStore.OptionSwitchGender();
         game.Stages.currentStageId = 3;
@@ -90,7 +93,8 @@ public sealed class StageVisitTests : IDisposable
         {
             Assert.Equal(camera.View, camera.View.Intersect(bounds));
             if (game.StageState == StageState.StagePlay)
-                Assert.True(new Rect(30, 80, 1220, 520).Contains(camera.ToPicture(game.StageHero!.GetAnimationBone().WorldPosition)));
+                Assert.True(
+                    new Rect(30, 80, 1220, 520).Contains(camera.ToPicture(game.StageHero!.GetAnimationBone().WorldPosition)));
         };
         Assert.True(game.PlayTry());
     }

@@ -22,5 +22,5 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
     public Box Transformed(in Matrix4x4 by) =>
         Around(
             Vector3.Transform(Centre, by),
-            Vector3.Abs(by.X.AsVector3()) * Size.X + Vector3.Abs(by.Y.AsVector3()) * Size.Y + Vector3.Abs(by.Z.AsVector3()) * Size.Z);
+            (Vector4.Abs(by.X) * Size.X + Vector4.Abs(by.Y) * Size.Y + Vector4.Abs(by.Z) * Size.Z).AsVector3());
 }

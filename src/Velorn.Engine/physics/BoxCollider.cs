@@ -22,7 +22,8 @@ public class BoxCollider : Collider
                 continue;
             }
 
-            var (low, high) = ((box.Min[axis] - origin[axis]) / direction[axis], (box.Max[axis] - origin[axis]) / direction[axis]);
+            var low = (box.Min[axis] - origin[axis]) / direction[axis];
+            var high = (box.Max[axis] - origin[axis]) / direction[axis];
             leave = Math.Min(leave, Math.Max(low, high));
             if (Math.Min(low, high) > enter)
                 (enter, normal) = (Math.Min(low, high), Vector3.Zero.WithElement(axis, -Math.Sign(direction[axis])));
@@ -31,6 +32,6 @@ public class BoxCollider : Collider
         if (enter < 0 || enter > leave)
             return null;
         var across = (origin + direction * enter - box.Min).XY() / Size.XY();
-        return new RayHit(this, ray.At(enter), Vector3.Transform(normal, Node.WorldRotation), enter, across with { Y = 1 - across.Y });
+        return new(this, ray.At(enter), Vector3.Transform(normal, Node.WorldRotation), enter, new(across.X, 1 - across.Y));
     }
 }

@@ -22,5 +22,6 @@ public sealed class StageSaveData(int stageId)
 
     /// <summary>A copy that shares the list of cubes.</summary>
     public StageSaveData(StageSaveData other) : this(other.stageId) =>
-        (doneAR, cleared, acquiredCubeItemIndexList, grade) = (other.doneAR, other.cleared, other.acquiredCubeItemIndexList, other.grade);
+        (doneAR, cleared, acquiredCubeItemIndexList, grade) =
+            (other.doneAR, other.cleared, other.acquiredCubeItemIndexList, other.grade);
 }

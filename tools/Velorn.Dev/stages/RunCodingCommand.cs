@@ -52,7 +52,8 @@ public static class RunCodingCommand
     }
 
     /// <summary>How a try went; the seconds are the game's, from Play to the try's end.</summary>
-    public sealed record Result(int stage, bool cleared, string tray, List<ModuleToy> program, double seconds, int cubes, int allCubes)
+    public sealed record Result(
+        int stage, bool cleared, string tray, List<ModuleToy> program, double seconds, int cubes, int allCubes)
     {
         public bool IsPerfect => cleared && cubes == allCubes;
     }

@@ -22,7 +22,8 @@ public sealed class ActionHandler : Component
     void OnTap(RayHit hit)
     {
         // A tap beside the buttons is no choice, and the pop-up goes on waiting for one.
-        if (hit.Node.Layer != Node.Layer || operationList.Find(operation => operation.target == hit.Node) is not { opType: var chosen })
+        if (hit.Node.Layer != Node.Layer
+            || operationList.Find(operation => operation.target == hit.Node) is not { opType: var chosen })
             return;
         Sound.Play("ui_press");
         var hero = Node.Parent!.Need<Character_2D>();

@@ -15,7 +15,8 @@ public sealed class AnimalPlace : Component
 {
     public List<Data> dataList = [];
 
-    public Data? GetAnimalPlaceData(int movePointIndex, ModuleToy moduleToy) => dataList.Find(row => row.Fits(movePointIndex, moduleToy));
+    public Data? GetAnimalPlaceData(int movePointIndex, ModuleToy moduleToy) =>
+        dataList.Find(row => row.Fits(movePointIndex, moduleToy));
 
     /// <summary>One crossing.</summary>
     public sealed class Data

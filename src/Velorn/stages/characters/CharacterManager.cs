@@ -24,7 +24,8 @@ public sealed class CharacterManager : Component
         ClearCurrentCharacter();
         var row = GetData(characterId) ?? throw new ArgumentException($"No character has the id {characterId}.");
         var node = Hub.GetGameFlowManager._GameState is GameState.AR or GameState.CharacterSelection
-            ? Template.Build(Constant.poolTemplatePath + row.templateName).Named(row.templateName).At(0, 0).Scaled(1).Hidden(false)
+            ? Template.Build(Constant.poolTemplatePath + row.templateName).Named(row.templateName).At(0, 0).Scaled(1)
+                .Hidden(false)
             : Template.Build(Constant.character2dTemplatePath + row.template2DName);
         player = Template.Spawn(node).Need<Character>();
         player.Init(characterId);

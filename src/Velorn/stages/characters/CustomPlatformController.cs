@@ -14,7 +14,8 @@ public sealed class CustomPlatformController : Component
     public float forceCrouchVelocity = 25, forceCrouchDuration = 0.5f;
     public Node? graphicsRoot;
     public Animator? skeletonAnimation, animator;
-    public string walkName = "Walk", runName = "Run", idleName = "Idle", jumpName = "Jump", fallName = "Fall", crouchName = "Crouch";
+    public string walkName = "Walk", runName = "Run", idleName = "Idle";
+    public string jumpName = "Jump", fallName = "Fall", crouchName = "Crouch";
     public string preJump = "preJump", interactionActionName = "InteractionAction";
     public string selectActionName = "selectAction", transformActionName = "transformAction";
     public AudioSource? jumpAudioSource, hardfallAudioSource, footstepAudioSource;

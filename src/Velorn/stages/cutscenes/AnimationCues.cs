@@ -15,7 +15,8 @@ public sealed class AnimationCues(params AnimationCues.Cue[] cues) : Component
         if (animator.StateName != animation)
         {
             // The variants of a motion follow each other within a frame or two, and are one beginning to the ear.
-            var isVariant = heardUpTo < 0.05f && animation.AsSpan().TrimEnd("123").SequenceEqual(animator.StateName.AsSpan().TrimEnd("123"));
+            var isVariant = heardUpTo < 0.05f
+                && animation.AsSpan().TrimEnd("123").SequenceEqual(animator.StateName.AsSpan().TrimEnd("123"));
             (animation, heardUpTo) = (animator.StateName, isVariant ? heardUpTo : -1);
         }
 

@@ -1,6 +1,6 @@
 namespace Velorn.Stages;
 
-/// <summary>The hooks that an actor's states call. They are silent: the bug's voice keeps time with its animations instead.</summary>
+/// <summary>The hooks that an actor's states call. They are silent: the bug's voice follows its animations.</summary>
 public sealed class BugSound : Component
 {
     public SoundClip? spawn, smile, surprise, abscondence, angry, outClip;

@@ -93,7 +93,8 @@ public sealed class CutScene : Component
     {
         var actor = Find(actorName);
         if (actor is null)
-            actorList.Add(actor = Template.Create(Constant.character2dTemplatePath + actorName, Node).Named(actorName).Need<Character>());
+            actorList.Add(
+                actor = Template.Create(Constant.character2dTemplatePath + actorName, Node).Named(actorName).Need<Character>());
         if (inactive)
             actor.Node.Active = false;
         return actor;

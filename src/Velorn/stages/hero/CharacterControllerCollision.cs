@@ -75,7 +75,8 @@ public sealed class CharacterControllerCollision : Component
         if (hit.Tag == StageTags.BumpableWater)
             FallInto(hit);
         else
-            character.SetState(character.GetCurrentState() == CharacterState.Jump ? CharacterState.JumpBump : CharacterState.Bump);
+            character.SetState(
+                character.GetCurrentState() == CharacterState.Jump ? CharacterState.JumpBump : CharacterState.Bump);
     }
 
     void FallInto(Node water)

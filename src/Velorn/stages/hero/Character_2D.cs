@@ -60,7 +60,8 @@ public sealed partial class Character_2D : Character
     }
 
     /// <summary>Washes the drawing with a colour. At full strength it would turn a face dark, and a mishap frightening.</summary>
-    public void SetMaterialToColorTint(Colour colour) => _animator.Node.Need<Skeleton>().Tint = Colour.Lerp(Colour.White, colour, 0.3f);
+    public void SetMaterialToColorTint(Colour colour) =>
+        _animator.Node.Need<Skeleton>().Tint = Colour.Lerp(Colour.White, colour, 0.3f);
 
     public void OnChangedStageState(StageState stageState)
     {

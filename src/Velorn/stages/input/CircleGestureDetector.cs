@@ -22,7 +22,8 @@ public sealed class CircleGestureDetector : Component
         else if (gestureDetector.Count == 0 || Vector2.Distance(Input.Pointer, gestureDetector[^1]) > SampleDistance)
             gestureDetector.Add(Input.Pointer);
 
-        if (gestureDetector.Count < FewestSamples || !Measure() || gestureLength <= ShortestCircle || gestureSum.Length() >= WidestOpening)
+        if (gestureDetector.Count < FewestSamples || !Measure() || gestureLength <= ShortestCircle
+            || gestureSum.Length() >= WidestOpening)
             return;
         gestureDetector.Clear();
         if (++gestureCount >= numOfCircleToShow)

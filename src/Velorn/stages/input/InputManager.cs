@@ -20,11 +20,13 @@ public sealed class InputManager : Component
     public Camera? mainCam { get; set; }
 
     // By its tag, since the camera may not have woken yet.
-    protected override void OnWake() => mainCam ??= Scenes.All<Camera>().FirstOrDefault(camera => camera.Node.Tag == "MainCamera");
+    protected override void OnWake() =>
+        mainCam ??= Scenes.All<Camera>().FirstOrDefault(camera => camera.Node.Tag == "MainCamera");
 
     protected override void OnFrame()
     {
-        if (!Input.PointerPressed || mainCam.Alive() is not { } camera || uiCam.Alive() is null || Input.PressedWidget is not null)
+        if (!Input.PointerPressed || mainCam.Alive() is not { } camera || uiCam.Alive() is null
+            || Input.PressedWidget is not null)
             return;
         if (Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask) is not { } hit)
             return;

@@ -5,7 +5,7 @@ using Velorn.Wardrobe;
 
 namespace Velorn.Stages;
 
-/// <summary>Puts the key and the coin cubes on their points for every try, but for the cubes that a clear has collected.</summary>
+/// <summary>Puts the key and the coin cubes on their points for every try, except cubes that a clear has collected.</summary>
 public sealed class ItemGenerator : Component
 {
     public const int MAX_CUBE_COUNT = 9;
@@ -30,7 +30,8 @@ public sealed class ItemGenerator : Component
 
     /// <summary>The cube points that are empty.</summary>
     public List<int> GetAcquiredCubeItemIndexList() =>
-        [.. batchingItems.Index().Where(entry => entry.Item is { itemType: ItemType.Coin, IsEmpty: true }).Select(entry => entry.Index)];
+        [.. batchingItems.Index().Where(entry => entry.Item is { itemType: ItemType.Coin, IsEmpty: true })
+            .Select(entry => entry.Index)];
 
     public void SpawnItem()
     {

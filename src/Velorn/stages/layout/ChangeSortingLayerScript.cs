@@ -19,7 +19,8 @@ public sealed class ChangeSortingLayerScript : SetSortingLayer
     // The hero is asked for each time, because Retry after a clear brings a new one.
     protected override void OnFrame()
     {
-        if (updateSortingLayer && InPlay.Hero is { } hero && hero.MovePointIndex >= triggerMovePoint && hero.GetCurrentState() == triggerState)
+        if (updateSortingLayer && InPlay.Hero is { } hero && hero.MovePointIndex >= triggerMovePoint
+            && hero.GetCurrentState() == triggerState)
             (Node.SortingLayer, Node.Order) = (change_sortingLayer, change_orderInLayer);
     }
 

@@ -34,7 +34,8 @@ public sealed class StageInfo : Component
     /// <summary>Counts again on the next frame, when the collected item is gone.</summary>
     public void UpdateAcquiredCubeItem() => Run(Recount());
 
-    public ActionConsumeHandler.Data? GetActionConsumer(int movePointIndex) => actionConsumeHandler.GetActionConsumer(movePointIndex);
+    public ActionConsumeHandler.Data? GetActionConsumer(int movePointIndex) =>
+        actionConsumeHandler.GetActionConsumer(movePointIndex);
 
     public AnimalPlace.Data? GetAnimalPlaceData(int movePointIndex, ModuleToy module) =>
         _animalPlace.GetAnimalPlaceData(movePointIndex, module);

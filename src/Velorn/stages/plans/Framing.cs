@@ -25,7 +25,7 @@ public static class Framing
         foreach (var (index, cell) in way.Cells.Index())
         {
             var (place, isTall) = (way.Place(index), cell.terrain is Terrain.Wall or Terrain.Mound || cell.target is Piece.Gate);
-            wanted = wanted.Union(new(place - new Vector2(0, Footing), place + new Vector2(0, isTall ? Way.WallHeight : Headroom)));
+            wanted = wanted.Union(new(place.X, place.Y - Footing, 0, Footing + (isTall ? Way.WallHeight : Headroom)));
             if (cell.item is not null)
                 wanted = wanted.Union(Rect.Around(way.ItemPoint(index) + new Vector2(0, Way.ItemLift), new(2 * ItemRadius)));
         }

@@ -9,7 +9,7 @@ public sealed class Way(List<Cell> cells)
     /// <summary>From a stone to the edge of a gap. The gap is narrower than a cell, so that a jump clears it easily.</summary>
     public const float Bank = 5.8f;
 
-    /// <summary>From a stone to the edge of the step that it lies on: room to jump up to it, and to land after running off.</summary>
+    /// <summary>From a stone to the edge of its step: room to jump up to it, and to land after running off.</summary>
     public const float Ledge = 3.3f;
 
     public const float WallHeight = 13.5f;
@@ -70,7 +70,8 @@ public sealed class Way(List<Cell> cells)
             (ModuleToy.Bird, _) => new(from, Out(span / 5, 4.5f), Middle(5 - (top - to.Y) / 2), In(span / 5, 5), to),
             (ModuleToy.Mole, Terrain.Mound) => new(from, Out(span / 4, 0.3f), Middle(span / 9), In(span / 4, 0.3f), to),
             (ModuleToy.Mole, _) => new(from, Out(2.6f, -0.6f), Out(4.8f, -5), Middle(-6.2f), In(4.8f, -5), In(2.6f, -0.6f), to),
-            _ => new(from, Out(3.6f, 2.2f), Out(7.2f, -2), Out(9.8f, -5.2f), Middle(-5.8f), In(9.8f, -5.2f), In(7.2f, -2), In(3.6f, 2.2f), to),
+            _ => new(from, Out(3.6f, 2.2f), Out(7.2f, -2), Out(9.8f, -5.2f), Middle(-5.8f),
+                In(9.8f, -5.2f), In(7.2f, -2), In(3.6f, 2.2f), to),
         };
     }
 

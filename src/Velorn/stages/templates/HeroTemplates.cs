@@ -12,6 +12,8 @@ static class HeroTemplates
     /// <summary>In front of the bug and the items.</summary>
     public const int DrawingOrder = 100;
 
+    const int TunnelRadius = (int)(1.9f * StageBuilder.EarthResolution);
+
     public static Node Shadow() => Landscape.Picture("item_shadow").Named("Shadow");
 
     [Template(Constant.character2dTemplatePath + "hero_girl_2d")]
@@ -31,7 +33,8 @@ static class HeroTemplates
         // Narrower than the drawing, whose hair and vehicle may brush past things.
         var mover = new CharacterMover { Size = new(2, 6.4f, 1), Centre = new(0, 3.2f, 0) };
         var sound = Sounds(mover, voice);
-        var model = HeroModel.Create(gender).With(new CustomSkinHandler(), new AnimationEventHandler { characterSound = sound }, Chirps(voice));
+        var model = HeroModel.Create(gender)
+            .With(new CustomSkinHandler(), new AnimationEventHandler { characterSound = sound }, Chirps(voice));
 
         // The fish swims off while the hero's origin stays on the bank, so the drawing collects items as well.
         model.Search(HeroModel.RootBone)!.Add(new Node("Reach").Tagged(StageTags.Character))
@@ -49,10 +52,8 @@ static class HeroTemplates
                 mover,
                 new Character_2D { _animator = model.Need<Animator>(), graphicRoot = graphics, cameraAnchor = anchor },
                 new CharacterControllerCollision { Shadow = shadow },
-                new EraseTexture
-                {
-                    dataList = [new() { findName = "animal_bone", radius = (int)(1.9f * StageBuilder.EarthResolution), effectObject = clods }],
-                });
+                new EraseTexture { dataList =
+                    [new() { findName = "animal_bone", radius = TunnelRadius, effectObject = clods }] });
     }
 
     static Node PopUp()

@@ -23,8 +23,10 @@ static class ItemTemplates
 
     static Node Item(string name, Node look, int gold) =>
         new Node(name).Ordered(DrawingOrder)
-            .With(new BoxCollider { Centre = new(0, Way.ItemLift, 0), IsTrigger = true }, new ItemLootingTrigger { myValue = gold })
+            .With(
+                new BoxCollider { Centre = new(0, Way.ItemLift, 0), IsTrigger = true }, new ItemLootingTrigger { myValue = gold })
             .Holding(
                 HeroTemplates.Shadow().Hidden(),
-                new Node("Model").With(new Animator { Controller = Motions }).Holding(new Node("Body").At(0, Way.ItemLift).Holding(look)));
+                new Node("Model").With(new Animator { Controller = Motions })
+                    .Holding(new Node("Body").At(0, Way.ItemLift).Holding(look)));
 }

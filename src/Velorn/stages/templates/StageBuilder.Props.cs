@@ -7,7 +7,7 @@ namespace Velorn.Stages;
 // What stands about for its looks alone, and must never be taken for a part of the puzzle.
 sealed partial class StageBuilder
 {
-    /// <summary>Beside the way a prop is either this low, well under any hurdle, or as tall and slim as a tree or a lamp.</summary>
+    /// <summary>Beside the way a prop is either this low, well under any hurdle, or a tree or a lamp.</summary>
     const float TrinketHeight = 1.8f;
 
     const float TreeHeight = 5.5f, LampWidth = 3.6f;

@@ -48,7 +48,8 @@ sealed partial class StageBuilder
         var bridge = new Node("Drawbridge").Holding(
             Control(operation, lowering),
             new Node("Hinge").At(Way.X(1) + Length / 2, 0).Scaled(-1, 1).Holding(
-                new Node("Plank").Turned(Raised).With(new BoxCollider { Size = new(Length, 1, 4), Centre = new(Length / 2, -0.5f, 0) })
+                new Node("Plank").Turned(Raised)
+                    .With(new BoxCollider { Size = new(Length, 1, 4), Centre = new(Length / 2, -0.5f, 0) })
                     .Holding(
                         Landscape.Picture("bridge_plank").Scaled(Length / 9.6f, 1),
                         Landscape.Stone(Land).Ordered(0).At(Length / 2, 0).Scaled(0.85f))
@@ -112,10 +113,12 @@ sealed partial class StageBuilder
         else
             clip.MoveX("Handle", (0, 0), (0.3f, 2.8f, Easing.OutBack));
         var handle = isWheel ? Landscape.Picture("rotate_wheel").At(0, 4) : Landscape.Picture("slide_knob").At(-1.4f, 3.75f);
-        return Landscape.Picture(isWheel ? "rotate_stand" : "slide_stand").At(ControlPlace, 0).Scaled(0.85f).Holding(handle.Named("Handle"));
+        return Landscape.Picture(isWheel ? "rotate_stand" : "slide_stand").At(ControlPlace, 0).Scaled(0.85f)
+            .Holding(handle.Named("Handle"));
     }
 
-    static ActionConsumer Target(Node node, Clip opening, Node obstacle, string openTag, SelectActionUI.Type operation, string sound)
+    static ActionConsumer Target(
+        Node node, Clip opening, Node obstacle, string openTag, SelectActionUI.Type operation, string sound)
     {
         var motions = new AnimatorController(new Clip("Shut", 1).CrossFade(0), opening)
             .When(AnimatorObject.isPlay, true, opening.Name).When(AnimatorObject.isPlay, false, "Shut");

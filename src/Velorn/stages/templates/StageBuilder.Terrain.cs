@@ -51,7 +51,8 @@ sealed partial class StageBuilder
         var top = way.Place(first).Y;
         var left = first == 0 ? view.Min.X - Overrun : way.BorderAfter(first - 1);
         var right = last == way.Goal ? view.Max.X + Overrun : way.BorderAfter(last);
-        float Tuck(int neighbour) => plan.way.ElementAtOrDefault(neighbour) is { IsGap: false } && way.Place(neighbour).Y > top ? Overrun : 0;
+        float Tuck(int neighbour) =>
+            plan.way.ElementAtOrDefault(neighbour) is { IsGap: false } && way.Place(neighbour).Y > top ? Overrun : 0;
         var floor = new Node("Floor").Holding(
             Landscape.Ground(Land, left - Tuck(first - 1), right + Tuck(last + 1), top, Bottom),
             Props(left, right, top),
@@ -61,7 +62,7 @@ sealed partial class StageBuilder
         return floor;
     }
 
-    /// <summary>The face of a step, which is bumped into. It ends below the top, so that landing on the edge is no bump.</summary>
+    /// <summary>The face of a step. It ends below the top, so that landing on the edge is no bump.</summary>
     static Node Riser(Vector2 foot, float top) => Solid(StageTags.Bumpable, Standing(foot, 0.2f, top - foot.Y - 0.4f));
 
     Node Chasm(int first, int last)
@@ -122,7 +123,8 @@ sealed partial class StageBuilder
         }
 
         if (cell.animal != ModuleToy.None)
-            yield return Prop($"sign_{cell.animal}".ToLowerInvariant()).Ordered(SceneryOrder.Pieces + 2).At(place + new Vector2(3.9f, 0));
+            yield return Prop($"sign_{cell.animal}".ToLowerInvariant()).Ordered(SceneryOrder.Pieces + 2)
+                .At(place + new Vector2(3.9f, 0));
     }
 
     static Node Mound(Vector2 foot, float scale) =>
@@ -145,7 +147,8 @@ sealed partial class StageBuilder
         var art = Art.Named(picture)!;
         var size = art.Size * scale / Landscape.PixelsPerUnit;
         var (width, height) = ((int)(size.X * EarthResolution), (int)(size.Y * EarthResolution));
-        var pixels = new Bitmap(width + 2 * Margin, height + 2 * Margin).Paint(canvas => art.Paint(canvas, new(Margin, Margin, width, height)));
+        var pixels = new Bitmap(width + 2 * Margin, height + 2 * Margin)
+            .Paint(canvas => art.Paint(canvas, new(Margin, Margin, width, height)));
         var whole = new Vector2(pixels.Width, pixels.Height) / EarthResolution;
         return new Node("Earth").Holding(
             Landscape.Picture(picture + "_back").Scaled(scale.X, scale.Y),

@@ -70,7 +70,8 @@ sealed partial class StageBuilder
     // The start is no move point, so cell n has point n - 1. One more lies beyond the goal, for programs that are too long.
     Node MovePoints() =>
         new Node("MovePoints").With(movePoints).Holding(
-            Enumerable.Range(1, way.Goal + 1).Select(cell => new Node($"Point{cell - 1}").At(way.Place(cell) - new Vector2(0, PointSink))));
+            Enumerable.Range(1, way.Goal + 1)
+                .Select(cell => new Node($"Point{cell - 1}").At(way.Place(cell) - new Vector2(0, PointSink))));
 
     Node Items()
     {
@@ -112,7 +113,12 @@ sealed partial class StageBuilder
     }
 
     CutScene CutScenes() =>
-        new() { intro = plan.intro.ConvertAll(Sequence), play = plan.play.ConvertAll(Sequence), clear = plan.clear.ConvertAll(Sequence) };
+        new()
+        {
+            intro = plan.intro.ConvertAll(Sequence),
+            play = plan.play.ConvertAll(Sequence),
+            clear = plan.clear.ConvertAll(Sequence),
+        };
 
     CutScene.Sequence Sequence(Step step) => new()
     {
@@ -124,12 +130,14 @@ sealed partial class StageBuilder
         isDespawn = step.leaves,
     };
 
-    Vector2 MarkAt(string name) => name switch { "start" => way.Place(0), "portal" => way.Portal, _ => way.Place(int.Parse(name)) };
+    Vector2 MarkAt(string name) =>
+        name switch { "start" => way.Place(0), "portal" => way.Portal, _ => way.Place(int.Parse(name)) };
 
     // The actors only enter after Play, but the child should see who sets out from where, and after whom.
     IEnumerable<Node> StandIns() =>
     [
-        new Node("HeroStandIn").At(way.Place(0)).Ordered(HeroTemplates.DrawingOrder).With(new StandIn(CutScene.Player, WaitingHero)),
+        new Node("HeroStandIn").At(way.Place(0)).Ordered(HeroTemplates.DrawingOrder)
+            .With(new StandIn(CutScene.Player, WaitingHero)),
         new Node("BugStandIn").At(way.Portal).With(new StandIn(CutScene.Bug, WaitingBug)),
     ];
 
@@ -139,5 +147,6 @@ sealed partial class StageBuilder
         return new Node("Double").With(new WaitingHero()).Holding(HeroTemplates.Shadow().Scaled(1.5f, 1), model);
     }
 
-    Node WaitingBug() => BugModel.Create(plan.bug).As<Animator>(out var animator).With(new Character_Bug { _animator = animator });
+    Node WaitingBug() =>
+        BugModel.Create(plan.bug).As<Animator>(out var animator).With(new Character_Bug { _animator = animator });
 }
