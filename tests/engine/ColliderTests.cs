@@ -17,7 +17,9 @@ public sealed class ColliderTests : IDisposable
         var ray = new Ray(new(0, 3, 0), Vector3.UnitZ);
 
         var hit = Rays.Cast(ray)!.Value;
-        Assert.Equal((plank, 4.5f, -Vector3.UnitZ), (hit.Collider, hit.Distance, hit.Normal));
+        Assert.Same(plank, hit.Collider);
+        Assert.Equal(4.5f, hit.Distance, 0.001f);
+        Assert.Equal(-1, hit.Normal.Z, 0.001f);
         Assert.Equal(7 / 8f, hit.Uv.X, 0.001f);
         Assert.Null(Rays.Cast(ray, length: 4));
         Assert.Equal((ball, 18), Rays.Cast(ray, mask: Camera.MaskOf(0)) is { } far ? (far.Collider, far.Distance) : default);

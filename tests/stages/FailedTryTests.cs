@@ -116,8 +116,9 @@ public sealed class FailedTryTests : IDisposable
         var before = Inventory();
         var changed = (Dug: false, Moved: false);
         Character_2D.OnActionInterrupt += _ =>
-            changed = (earth.All(patch => !patch.Pixels.Pixels.SequenceEqual(patch.MainTexture.Pixels)), !Inventory()
-                .SequenceEqual(before));
+            changed = (
+                earth.All(patch => !patch.Pixels.Pixels.SequenceEqual(patch.MainTexture.Pixels)),
+                !Inventory().SequenceEqual(before));
 
         game.Lay("M2 [A F]2 H");
         Assert.False(game.PlayTry());

@@ -26,10 +26,9 @@ public sealed class SolutionTests
         foreach (var (stage, length) in lengths)
         {
             game.OpenCoding(stage);
-            foreach (
-                var (other, solution) in CodingSteps.Solutions.Where(entry => entry.Key != stage && lengths[entry.Key] == length))
+            foreach (var other in lengths.Keys.Where(other => other != stage && lengths[other] == length))
             {
-                game.Lay(solution);
+                game.Lay(CodingSteps.Solutions[other]);
                 Assert.False(game.PlayTry(), $"The solution of stage {other} clears stage {stage}.");
             }
         }
@@ -72,7 +71,8 @@ public sealed class SolutionTests
             return Never;
         if (here.animal != ModuleToy.None)
             return 1 + FewestEntries(way, way.LandingFrom(cell));
-        var jumpsOver = way.Cells[cell + 1].level <= here.level && here.target is null or StagePlan.Piece.Drawbridge;
+        var jumpsOver = way.Cells[cell + 1] is { target: null } next && next.level <= here.level
+            && here.target is null or StagePlan.Piece.Drawbridge;
         var onward = Math.Min(FewestEntries(way, cell + 1), jumpsOver ? FewestEntries(way, cell + 2) : Never);
         return (here.target is null ? 1 : 2) + onward;
     }

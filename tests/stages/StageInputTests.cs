@@ -16,7 +16,7 @@ public sealed class StageInputTests : IDisposable
     [InlineData((int)InputLayer.Char3D, true, 0, false)]
     public void ATapReachesTheSceneOnlyOnItsLayersAndPastTheWidgets(int layer, bool covered, int hits, bool touches)
     {
-        var camera = Template.Spawn(new Node("Camera").At(0, 0, -10)).Attach(new Camera());
+        var camera = Template.Spawn(new Node("Camera").At(0, 0, -10)).Attach(new Camera { Mask = Camera.MaskOf(0) });
         Template.Spawn(new Node("Hub").With(new InputManager { mainCam = camera, uiCam = camera }));
         var animator = new Animator();
         var character = Template.Spawn(new Node("Character").With(animator).Holding(

@@ -92,9 +92,11 @@ public sealed class StageVisitTests : IDisposable
         game.AfterFrame = () =>
         {
             Assert.Equal(camera.View, camera.View.Intersect(bounds));
-            if (game.StageState == StageState.StagePlay)
-                Assert.True(
-                    new Rect(30, 80, 1220, 520).Contains(camera.ToPicture(game.StageHero!.GetAnimationBone().WorldPosition)));
+            if (game.StageState != StageState.StagePlay)
+                return;
+            var feet = camera.ToPicture(game.StageHero!.GetAnimationBone().WorldPosition);
+            Assert.InRange(feet.X, 30, Screen.Width - 30);
+            Assert.InRange(feet.Y, 100, 600);
         };
         Assert.True(game.PlayTry());
     }

@@ -107,7 +107,7 @@ public sealed class RunTests : IDisposable
         game.OpenInventor(Field.Of("B#"));
         game.Prepare(new(TrayCode.Of("F")));
         game.StartProgram();
-        game.Until(() => TEVGameManager.Instance.player.state == Stages.CharacterState.Run);
+        game.Until(() => TEVGameManager.Instance.player.state == Velorn.Stages.CharacterState.Run);
         game.Frames(4);
         for (var frame = 0; frame < 20; frame++)
         {

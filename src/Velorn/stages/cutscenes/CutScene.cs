@@ -93,8 +93,11 @@ public sealed class CutScene : Component
     {
         var actor = Find(actorName);
         if (actor is null)
-            actorList.Add(
-                actor = Template.Create(Constant.character2dTemplatePath + actorName, Node).Named(actorName).Need<Character>());
+        {
+            actor = Template.Create(Constant.character2dTemplatePath + actorName, Node).Named(actorName).Need<Character>();
+            actorList.Add(actor);
+        }
+
         if (inactive)
             actor.Node.Active = false;
         return actor;

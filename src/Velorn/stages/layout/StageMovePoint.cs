@@ -6,7 +6,7 @@ public sealed class StageMovePoint : Component
     /// <summary>A cell of the stages' grid: one step across, one step up.</summary>
     public static readonly Vector2 Cell = new(9, 6);
 
-    const int MoatStage = 18, MoatPoint = 7;
+    const int RampartStage = 18, CratePoint = 7;
 
     public List<OffsetMovePoint> offsetMovePointList = [];
     public float stageGridOffsetX, stageGridOffsetY;
@@ -25,7 +25,7 @@ public sealed class StageMovePoint : Component
     /// <summary>Applies the shifts that wait for the hero to be at this point in its present state.</summary>
     public void MovePointToOffset(int currentMovePoint)
     {
-        var isHeldBack = InPlay.Controller.currentStageId == MoatStage && currentMovePoint == MoatPoint
+        var isHeldBack = InPlay.Controller.currentStageId == RampartStage && currentMovePoint == CratePoint
             && InPlay.Stage.actionConsumeHandler.ActionConsumerList is [{ Done: false }, ..];
         if (currentMovePoint <= -2 || isHeldBack)
             return;

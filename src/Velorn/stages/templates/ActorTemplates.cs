@@ -15,7 +15,7 @@ static class ActorTemplates
     static Node Friend() => Actor(BugKind.Friend);
 
     static Node Actor(BugKind kind) =>
-        BugModel.Create(kind).As<Animator>(out var animator).Holding(new Node(SmoothCamera.Anchor).At(0, 4.2f)).With(
+        BugModel.Create(kind).As<Animator>(out var animator).Holding(new Node(SmoothCamera.Anchor).At(0, 3.4f)).With(
             new AudioSource(),
             new BugSound { smile = Sound.Effect("bug_giggle"), surprise = Sound.Effect("bug_surprise") },
             new CutSceneCharacter { _animator = animator },

@@ -44,7 +44,7 @@ static class HeroTemplates
             .Holding(
                 Shadow().As(out var shadow),
                 new Node("Graphics").Holding(model).As(out var graphics),
-                new Node(SmoothCamera.Anchor).At(4, 4.2f).As(out var anchor),
+                new Node(SmoothCamera.Anchor).At(4, 3.4f).As(out var anchor),
                 new Node("Sound").With(new AudioSource(), sound).Holding(new Node("FootStep").With(new AudioSource())),
                 Clods().As<Particles>(out var clods),
                 PopUp())
@@ -52,8 +52,10 @@ static class HeroTemplates
                 mover,
                 new Character_2D { _animator = model.Need<Animator>(), graphicRoot = graphics, cameraAnchor = anchor },
                 new CharacterControllerCollision { Shadow = shadow },
-                new EraseTexture { dataList =
-                    [new() { findName = "animal_bone", radius = TunnelRadius, effectObject = clods }] });
+                new EraseTexture
+                {
+                    dataList = [new() { findName = "animal_bone", radius = TunnelRadius, effectObject = clods }],
+                });
     }
 
     static Node PopUp()

@@ -47,12 +47,13 @@ sealed partial class StageBuilder
         var lowering = new Clip("Open", 1.5f).Turn("Plank", (0.1f, 0), (1.4f, -Raised, Easing.OutBounce));
         var bridge = new Node("Drawbridge").Holding(
             Control(operation, lowering),
+            Promise(lowering, Stone()).At(Way.X(1), 0),
             new Node("Hinge").At(Way.X(1) + Length / 2, 0).Scaled(-1, 1).Holding(
                 new Node("Plank").Turned(Raised)
                     .With(new BoxCollider { Size = new(Length, 1, 4), Centre = new(Length / 2, -0.5f, 0) })
                     .Holding(
                         Landscape.Picture("bridge_plank").Scaled(Length / 9.6f, 1),
-                        Landscape.Stone(Land).Ordered(0).At(Length / 2, 0).Scaled(0.85f))
+                        Stone().At(Length / 2, 0))
                     .As(out var plank),
                 Landscape.Picture("bridge_hinge").At(0, -0.5f)));
         return Target(bridge, lowering, plank, StageTags.MoveLine, operation, "prop_bridge");
@@ -66,9 +67,10 @@ sealed partial class StageBuilder
             .MoveX("Box", (0, 0), (1.2f, Way.X(2) - Start, Easing.Out))
             .Turn("slide_crate", (0, 0), (0.15f, 4), (0.7f, 0), (1.05f, -3), (1.3f, 0));
         var crate = new Node("Crate").Holding(
+            Promise(rolling, Landscape.Picture("slide_crate").Named("Outline"), Stone().At(0, height)).At(Way.X(2), 0),
             new Node("Box").At(Start, 0).Holding(
                 Landscape.Picture("slide_crate"),
-                Landscape.Stone(Land).Ordered(0).At(0, height).Scaled(0.85f),
+                Stone().At(0, height),
                 Solid(StageTags.Bumpable, Standing(Vector2.Zero, Width, height)).As(out var body),
                 Riser(new(-Width / 2, 0), height)));
         ShiftWhenDone(cell, SelectActionUI.Type.Slide, cell + 2, levels: 1);
@@ -88,6 +90,7 @@ sealed partial class StageBuilder
                 Landscape.Picture("lift_pole").Named("Pole").At(Middle, 0),
                 Control(operation, rising),
                 Landscape.Picture("lift_platform").At(Middle, 0),
+                Stone(),
                 Solid(StageTags.MoveLine, Standing(new(Middle, -1), 7.2f, 1)).As(out var deck)));
 
         // Until the lift is up, the next point waits at the cliff's foot; else a jump would take the hero up to any height.
@@ -102,6 +105,15 @@ sealed partial class StageBuilder
     {
         var state = operation == SelectActionUI.Type.Slide ? CharacterState.SlideAction : CharacterState.RotateAction;
         movePoints.offsetMovePointList.Add(new(state, cell, movePoints.Node.Children[shiftedCell - 1], 0, levels));
+    }
+
+    Node Stone() => Landscape.Stone(Land).Ordered(0);
+
+    /// <summary>A faint picture of where a piece will come to rest, so that the child can count that step beforehand.</summary>
+    static Node Promise(Clip clip, params Node[] looks)
+    {
+        clip.Fade("Promise", (0, 1), (clip.Seconds, 0));
+        return new Node("Promise").Holding(looks.Select(look => look.Faded(0.45f)));
     }
 
     /// <summary>The wheel or the knob, whose motion is added to the target's clip.</summary>

@@ -107,7 +107,8 @@ sealed partial class StageBuilder
         var (cell, place) = (plan.way[index], way.Place(index));
         switch (cell.terrain)
         {
-            case StagePlan.Terrain.Floor when cell.target != Piece.Lift:
+            case StagePlan.Terrain.Floor when cell.target != Piece.Lift
+                && plan.way.ElementAtOrDefault(index - 2)?.target != Piece.Crate:
                 yield return Landscape.Stone(Land).At(place).Scaled(1.15f);
                 break;
             case StagePlan.Terrain.Hurdle:
