@@ -23,7 +23,7 @@ static class CircuitParts
     {
         var block = Block(id, kind, behaviour, face).Ordered(ChainOrder).Holding(
             Piece("UpperPin", "block_pin_up", 0, UpperPinHeight).Ordered(1).As(out Sprite upper),
-            Piece("LowerPin", "block_pin_down", 0, LowerPinHeight).Ordered(-ChainOrder - 1).As(out Sprite lower));
+            Piece("LowerPin", "block_pin_down", 0, LowerPinHeight).Ordered(-1).As(out Sprite lower));
         (behaviour.Base.sptireObjectPowerPinUp, behaviour.Base.sptireObjectPowerPinDown) = (upper, lower);
         if (behaviour is ChainBlock)
         {
