@@ -8,6 +8,9 @@ sealed class InkPen
     /// <summary>How many pixels of an outline lie inside the body.</summary>
     const float Overlap = 1.2f;
 
+    /// <summary>The cosine of the bend beyond which a piece of outline is drawn as two.</summary>
+    const float SharpBend = 0.95f;
+
     static readonly Colour Ink = Colour.Hex(0x2B2350);
 
     float width;
@@ -25,26 +28,23 @@ sealed class InkPen
     {
         if (width == 0)
             return;
-        var half = (width + 0.6f) / 2;
-        for (var side = 0; side < 3; side++)
+        Span<Rim> ends = stackalloc Rim[2];
+        for (int side = 0, found = 0; side < 3; side++)
         {
             var (a, b) = (corners[side], corners[(side + 1) % 3]);
-            if (facing[a] > 0 == facing[b] > 0)
-                continue;
-            var t = facing[a] / (facing[a] - facing[b]);
-            var point = Vector3.Transform(Vector3.Lerp(points[a].Position, points[b].Position, t), view.ToView);
-            var normal = Vector3.TransformNormal(Vector3.Lerp(points[a].Normal, points[b].Normal, t), view.NormalsToView);
-            var pixel = view.PixelAt(point);
-            var outwards = Vector2.Normalize(normal.XY()).WithZ() * pixel;
-
-            // Just inside its edge a round body is already nearer than the edge, the more so the flatter it curves.
-            var span = Math.Abs(Vector3.TransformNormal(points[a].Position - points[b].Position, view.ToView).Z);
-            var curve = span / Math.Max(Vector3.Distance(points[a].Normal, points[b].Normal), 0.3f);
-            var lift = Math.Min(MathF.Sqrt(5 * curve * pixel), 30 * pixel);
-            Strokes.Vertices.Add(new(view.Lifted(point - outwards * (Overlap + 0.5f), lift), new(-half - 0.5f, half), colour));
-            Strokes.Vertices.Add(new(view.Lifted(point + outwards * (2 * half - Overlap + 0.5f), 0), new(half + 0.5f, half), colour));
+            if (facing[a] > 0 != facing[b] > 0)
+                ends[found++] = Rim.Between(points[a], points[b], facing[a] / (facing[a] - facing[b]), view);
         }
 
+        var (from, to) = (ends[0], ends[1]);
+        Cross(from, view);
+        if (Vector3.Dot(from.Outwards, to.Outwards) < SharpBend)
+        {
+            Cross(Rim.Halfway(from, to), view);
+            CloseRibbon();
+        }
+
+        Cross(to, view);
         CloseRibbon();
     }
 
@@ -78,9 +78,48 @@ sealed class InkPen
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Cross(in Rim rim, in SolidView view)
+    {
+        var pixel = view.PixelAt(rim.Point);
+        var half = (width + 0.5f + Math.Clamp(rim.Bulge / pixel, 0, width / 2)) / 2;
+        // Just inside its edge a round body is already nearer than the edge, the more so the flatter it curves.
+        var outerLift = Math.Min(2 * width * pixel, 0.2f * rim.Radius + pixel);
+        var innerLift = Math.Min(MathF.Sqrt(6 * rim.Radius * pixel), 8 * width * pixel) + 2 * pixel;
+        var inner = rim.Point - rim.Outwards * (Overlap + 0.5f) * pixel;
+        Strokes.Vertices.Add(new(view.Lifted(inner, innerLift), new(-half - 0.5f, half), colour));
+        Strokes.Vertices.Add(new(view.Lifted(inner + rim.Outwards * (2 * half + 1) * pixel, outerLift), new(half + 0.5f, half), colour));
+    }
+
     void CloseRibbon()
     {
         var first = Strokes.Vertices.Count - 4;
         Strokes.Indices.AddRange([first, first + 1, first + 2, first + 1, first + 3, first + 2]);
+    }
+
+    /// <summary>A point of an outline, in the view.</summary>
+    /// <param name="Point">Where it lies on the facets.</param>
+    /// <param name="Outwards">The way out of the body in the picture.</param>
+    /// <param name="Bulge">How far the smooth surface that the facets stand for lies outside them.</param>
+    /// <param name="Radius">How widely that surface curves away from the eye.</param>
+    readonly record struct Rim(Vector3 Point, Vector3 Outwards, float Bulge, float Radius)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public static Rim Between(in ShapePoint a, in ShapePoint b, float t, in SolidView view)
+        {
+            var normal = Vector3.TransformNormal(Vector3.Lerp(a.Normal, b.Normal, t), view.NormalsToView);
+            var (edge, turn) = (a.Position - b.Position, a.Normal - b.Normal);
+            return new(
+                Vector3.Transform(Vector3.Lerp(a.Position, b.Position, t), view.ToView),
+                Vector2.Normalize(normal.XY()).WithZ(),
+                Vector3.Dot(edge, turn) * view.Scale * t * (1 - t) / 2,
+                Math.Abs(Vector3.TransformNormal(edge, view.ToView).Z) / Math.Max(turn.Length(), 0.3f));
+        }
+
+        public static Rim Halfway(in Rim a, in Rim b) => new(
+            (a.Point + b.Point) / 2,
+            Vector3.Normalize(a.Outwards + b.Outwards * 1.001f),
+            (a.Bulge + b.Bulge) / 2 + Vector3.Dot(a.Point - b.Point, a.Outwards - b.Outwards) / 8,
+            (a.Radius + b.Radius) / 2);
     }
 }

@@ -72,6 +72,12 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
 
     public Shape Glossy(float strength = 0.5f) => Changed(point => point with { Gloss = (byte)(strength * 255) });
 
+    /// <summary>Lit and outlined as a ball about the origin would be, whatever dents it has.</summary>
+    public Shape ShadedAsBall() => new(
+        Array.ConvertAll(points, point => point with { Normal = Vector3.Normalize(point.Position) }),
+        triangles,
+        Array.ConvertAll(seams, seam => seam with { Normal = Vector3.Normalize(seam.From) }));
+
     public Shape Transformed(Matrix4x4 by)
     {
         var forNormals = NormalMatrix(by);

@@ -34,8 +34,8 @@ public static class Shapes
     public static Shape Drum(float radius, float height, float round, int sides = 16) => Lathe(
         [
             new(0, -height / 2),
-            .. Arc(new(radius - round, round - height / 2), round, -90, 0, 2),
-            .. Arc(new(radius - round, height / 2 - round), round, 0, 90, 2),
+            .. Arc(new(radius - round, round - height / 2), round, -90, 0, 3),
+            .. Arc(new(radius - round, height / 2 - round), round, 0, 90, 3),
             new(0, height / 2),
         ], sides);
 
@@ -53,7 +53,7 @@ public static class Shapes
     /// <summary>A round-ended hose along a smooth curve through (x, y, z, radius) points: limbs, tails, branches, handles.</summary>
     public static Shape Tube(int sides, params (float X, float Y, float Z, float Radius)[] path)
     {
-        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), path.Length > 2 ? 3 : 1);
+        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), path.Length > 2 ? 4 : 1);
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Along, float Radius)>();
         var across = new Vector3(0.8f, 0.01f, 0.6f);
         for (var i = 0; i < spine.Count; i++)
@@ -97,16 +97,15 @@ public static class Shapes
     /// lists, around from the front (-z) by way of +x, each heading with how far down from the top it reaches, in degrees.
     /// </summary>
     public static Shape Dome(float thickness, IReadOnlyList<(float Heading, float Reach)> hem, int rings = 9) =>
-        Shape.Skin(rings + 3, hem.Count, (ring, side) =>
+        Shape.Skin(rings + 2, hem.Count, (ring, side) =>
         {
             var reach = hem[side].Reach;
             // Rings run level for as long as they can, so that a jagged hem does not wrinkle the crown.
             var level = Math.Min(hem.Max(point => point.Reach) * ring / rings, reach - 2 - 0.4f * (rings - ring));
-            var (down, radius) = ring < rings ? (level, 1) : ring == rings ? (reach, 1 - thickness * 0.15f)
-                : ring == rings + 1 ? (reach, 1 - thickness) : (reach * 0.7f, 0.5f);
+            var (down, radius) = ring < rings ? (level, 1) : ring == rings ? (reach, 1) : (reach - 4, 1 - thickness * 1.5f);
             var (slope, heading) = (Heading(down), Heading(hem[side].Heading));
             return radius * new Vector3(heading.Y * slope.Y, slope.X, -heading.X * slope.Y);
-        }, inkedRing: rings);
+        }, inkedRing: rings).ShadedAsBall();
 
     /// <summary>A flat skin for a picture, facing -z and seen from both sides: cut-outs, signs, shadows.</summary>
     public static Shape Card(float width, float height) =>

@@ -108,7 +108,7 @@ sealed class SolidBatch
         var (run, colour) = (pictures[pictureRuns - 1].Run, tint.Premultiplied());
         foreach (var index in skin.Triangles)
             run.Indices.Add(run.Vertices.Count + index);
-        var lift = StickerLift * skin.PictureSize.X * view.Zoom * view.PixelAt(view.ToView.Translation);
+        var lift = StickerLift * skin.PictureSize.X * view.Scale;
         foreach (var point in skin.Points)
         {
             var seen = Vector3.Transform(point.Position, view.ToView);

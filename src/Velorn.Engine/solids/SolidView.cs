@@ -8,8 +8,11 @@ readonly struct SolidView
     /// <summary>The eye in the solid's coordinates; for a flat camera, whose eye is endlessly far, W is 0.</summary>
     public readonly Vector4 Eye;
 
+    /// <summary>The length in the view of one of the solid's units.</summary>
+    public readonly float Scale;
+
     readonly bool isFlat;
-    readonly float pixelsPerUnit, scale;
+    readonly float pixelsPerUnit;
 
     public SolidView(Canvas canvas, in Matrix4x4 toWorld)
     {
@@ -22,11 +25,11 @@ readonly struct SolidView
         Eye = Vector4.Transform(isFlat ? -Vector4.UnitZ : Vector4.UnitW, Matrix4x4.Transpose(NormalsToView));
         var halfHeight = isFlat ? camera.HalfHeight : MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         pixelsPerUnit = camera.Viewport.Height * canvas.List.Scale / 2 / halfHeight;
-        scale = MathF.Cbrt(Math.Abs(ToView.GetDeterminant()));
+        Scale = MathF.Cbrt(Math.Abs(ToView.GetDeterminant()));
     }
 
     /// <summary>Device pixels for each of the solid's own units, however it is turned.</summary>
-    public float Zoom => scale / PixelAt(ToView.Translation);
+    public float Zoom => Scale / PixelAt(ToView.Translation);
 
     /// <summary>The size of a device pixel at a point of the view.</summary>
     public float PixelAt(Vector3 point) => (isFlat ? 1 : Math.Max(point.Z, 1e-3f)) / pixelsPerUnit;

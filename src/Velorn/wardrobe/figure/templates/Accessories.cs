@@ -14,7 +14,7 @@ static class Accessories
 
     static readonly Shape CapShape = Joined(
         CapCrown,
-        Egg(1.55f, 0.14f, 1.35f, sides: 18).Turned(x: -6).At(0, 0.36f, -1.7f).Painted(Red),
+        Egg(1.55f, 0.14f, 1.35f, sides: 18).Turned(x: -20).At(0, 0.3f, -1.62f).Painted(Red),
         Egg(0.28f, 0.18f, 0.28f, sides: 8).At(0, 1.74f).Painted(Red));
 
     static readonly Shape CapBadge = CapCrown.Sticker(0, 0.98f, 0.9f, 0.8f);
@@ -26,7 +26,7 @@ static class Accessories
             .Turned(z: -90).At(2.08f, -0.25f).Paired();
 
     static readonly Shape GlassesShape =
-        (Ring(0.56f, 0.075f, sides: 18).Turned(x: 90, y: -14).At(0.72f, -0.17f, -1.78f)
+        (Ring(0.57f, 0.085f, sides: 18).Turned(x: 90, y: -14).At(0.72f, -0.17f, -1.78f)
             + Tube(6, (0, -0.05f, -1.93f, 0.06f), (0.17f, -0.08f, -1.92f, 0.06f))
             + Tube(6, (1.28f, -0.1f, -1.63f, 0.06f), (1.8f, -0.02f, -0.95f, 0.06f), (1.95f, 0, -0.1f, 0.06f))).Paired().Painted(Red);
 
@@ -39,5 +39,5 @@ static class Accessories
 
     public static Node Headphones() => Part("Headphone", HeadphoneShape);
 
-    public static Node Glasses() => Part("Glasses", GlassesShape).Where<Solid>(frame => frame.Ink = 0.04f);
+    public static Node Glasses() => Part("Glasses", GlassesShape).Where<Solid>(frame => frame.Ink = 0.035f);
 }

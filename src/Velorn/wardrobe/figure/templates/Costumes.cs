@@ -13,7 +13,7 @@ static class Costumes
 {
     public static Outfit Fairy()
     {
-        var wings = Joined(Wing(1.35f, 0.72f, Ice).Turned(z: 28), Wing(0.95f, 0.52f, Pink).Turned(z: -24)).Turned(y: -24).At(0.1f, 1.2f, 0.85f);
+        var wings = Joined(Wing(1.55f, 0.78f, Ice).Turned(z: 16), Wing(1.15f, 0.55f, Pink).Turned(z: -24)).Turned(y: -18).At(0.1f, 1.2f, 0.85f);
         var wand = Tube(6, (0, -1.3f, 0.3f, 0.07f), (0, -1.3f, -1.2f, 0.07f)).Painted(White)
             + Star(0.48f, 0.28f).Turned(x: -50).At(0, -1.3f, -1.45f).Painted(Yellow);
         var tiara = Joined(
@@ -21,7 +21,7 @@ static class Costumes
                 .Turned(x: -14).At(0, 0.1f, -0.52f).Around(5),
             Ball(0.17f, 8).At(0, 0.03f, -0.78f).Painted(Red)).Glossy().At(0, 1.92f).Turned(x: -12);
         return new(
-            Shirt.Kept(p => p.Y - 0.3f).Painted(Violet) + Skirt(1.5f, -0.35f).Painted(Violet) + Skirt(1.68f, -0.68f).Painted(Pink)
+            Shirt.Kept(p => p.Y - 0.3f).Painted(Violet) + Skirt(1.6f, -0.3f).Painted(Violet) + Skirt(1.66f, -0.7f).Scaled(0.97f, 0.7f, 0.97f).At(0, -0.2f).Painted(Pink)
             + Ring(1, 0.13f).Scaled(1, 1, 0.84f).At(0, 0.58f).Painted(Yellow),
             BareArm + Hand + Ball(0.48f, 12).At(0, -0.1f).Painted(Lilac),
             Joined(Tube(10, (0, 0, 0, 0.33f), (0, -1.2f, 0, 0.29f)).Painted(White), Shoe.Painted(Pink).Glossy()))
@@ -32,7 +32,7 @@ static class Costumes
             Held = wand,
         };
 
-        static Shape Wing(float length, float width, Colour colour) => Egg(length, width, 0.1f, 16).At(length, 0).Painted(colour);
+        static Shape Wing(float length, float width, Colour colour) => Ball(1, 16).Turned(x: 90).Scaled(length, width, 0.14f).At(length, 0).Painted(colour);
 
         static Shape Skirt(float radius, float hem) => Skin(6, 40, (ring, side) =>
         {
@@ -50,7 +50,7 @@ static class Costumes
             Drum(0.62f, 0.5f, 0.2f).Turned(z: 90).At(2.25f, -0.1f, 0.15f).Paired().Painted(Orange),
             Aerial(Red).Turned(z: 32).At(-1.1f, 1.7f, 0.3f));
         return new(
-            Shirt.Painted(White).Banded(Orange, 0.05f, 0.32f) + Ring(0.78f, 0.2f, 14).At(0, 1.62f).Painted(Orange) + Tanks(Orange),
+            Shirt.Painted(White).Banded(Orange, 0.05f, 0.32f) + Ring(0.78f, 0.2f, 14).At(0, 1.52f).Painted(Orange) + Tanks(Orange),
             Joined(LongSleeve.Painted(White), Hand.Painted(Orange)),
             Booted(White, Orange))
         {
@@ -105,16 +105,16 @@ static class Costumes
 
     public static Outfit Superhero()
     {
-        var strap = (Ring(1, 0.09f, 24).Scaled(2, 2, 1.88f).Kept(p => p.Z + 1.05f, inked: false) + Knot().At(0, 0, 2)).Painted(Red);
+        var strap = (Ring(1, 0.075f, 24).Scaled(1.96f, 2.6f, 1.83f).Kept(p => p.Z + 1.05f, inked: false) + Knot().At(0, 0, 2)).Painted(Red);
         var cape = Skin(7, 20, (ring, side) =>
         {
             var (drop, (front, across)) = (Math.Clamp(ring - 1, 0, 4) / 4f, MathF.SinCos(MathF.Tau * side / 20));
             var width = ring is 0 or 6 ? 0 : float.Lerp(0.75f, 2, drop);
             var folds = 0.12f * drop * MathF.Cos(9 * across);
             return new(across * width, 1.8f - 2.75f * drop, 0.62f + drop + (0.07f * front + folds - 0.3f * across * across) * width);
-        });
+        }, inkedRing: 5);
         return new(
-            Shirt.Painted(Blue).Banded(Yellow, 0.12f, 0.38f).Dipped(Red, p => 0.12f - p.Y, inked: false) + Ring(0.66f, 0.17f, 14).At(0, 1.72f).Painted(Red),
+            Shirt.Painted(Blue).Banded(Yellow, 0.12f, 0.38f).Dipped(Red, p => 0.12f - p.Y, inked: false) + Ring(0.66f, 0.17f, 14).At(0, 1.6f).Painted(Red),
             Joined(LongSleeve.Painted(Blue).Banded(Red, -1.4f, -0.7f), Hand.Painted(Red)),
             Booted(Blue, Red))
         {
@@ -184,5 +184,5 @@ static class Costumes
     static Shape Knot() => Ball(0.26f, 8) + Tube(6, (0, 0, 0, 0.1f), (0.35f, -0.35f, 0.3f, 0.22f), (0.5f, -0.95f, 0.4f, 0.05f)).Paired();
 
     static Node Visor() => Part("Visor", Egg(2.1f, 1.95f, 2.3f, 20).Kept(p => -1.2f - p.Z, inked: false))
-        .Tinted(Ice.WithAlpha(0.2f)).Where<Solid>(glass => glass.Ink = 0);
+        .Tinted(Ice.WithAlpha(0.13f)).Where<Solid>(glass => glass.Ink = 0);
 }

@@ -12,8 +12,8 @@ namespace Velorn.Wardrobe;
 /// </summary>
 public static class Figure
 {
-    static readonly Shape Skull = Egg(1.9f, 1.72f, 1.75f, sides: 28);
-    static readonly Shape Ears = Egg(0.3f, 0.4f, 0.22f, sides: 10).Turned(y: -20).At(1.9f, -0.35f, -0.05f).Paired();
+    static readonly Shape Skull = Egg(1.9f, 1.72f, 1.75f, sides: 32);
+    static readonly Shape Ears = Egg(0.33f, 0.37f, 0.2f, sides: 12).Turned(y: -20).At(1.86f, -0.4f, -0.15f).Paired();
     static readonly Shape FaceSkin = Skull.Sticker(0, -0.35f, 3, 2.1f, cells: 10);
     static readonly Shape Shadow = Card(1, 1).Turned(x: 90);
 
@@ -91,10 +91,10 @@ public static class Figure
         if (outfit.Badge is var (picture, skin))
             chest.Add(Decal("Badge", picture, skin));
         var hips = Group("Hips", chest).At(outfit.Seat);
-        var armPose = outfit.Vehicle is null ? new Vector3(8, 0, 24) : new(40, 0, 26);
+        var armPose = outfit.Vehicle is null ? new Vector3(8, 0, 29) : new(40, 0, 26);
         foreach (var (side, mirror) in (ReadOnlySpan<(string, int)>)[("L", -1), ("R", 1)])
         {
-            var (arm, leg) = (Part($"Arm{side}", outfit.Arm).At(0.92f, 1.42f), Part($"Leg{side}", outfit.Leg).At(0.48f, 0));
+            var (arm, leg) = (Part($"Arm{side}", outfit.Arm).At(0.86f, 1.26f), Part($"Leg{side}", outfit.Leg).At(0.48f, 0));
             (arm.EulerAngles, leg.EulerAngles) = (armPose, outfit.LegPose);
             chest.Add(Group($"Shoulder{side}", arm).Scaled(mirror, 1));
             hips.Add(Group($"Hip{side}", leg).Scaled(mirror, 1));
@@ -108,7 +108,7 @@ public static class Figure
     {
         var eyes = gender == Gender.Girl ? "figure_girl_eyes" : "figure_boy_eyes";
         var (hasHat, hasHood) = (outfit.Covers != Headwear.None, outfit.Covers == Headwear.Hood);
-        var skull = Part("Skull", Skull).At(0, 1.55f).Holding(
+        var skull = Part("Skull", Skull).At(0, 1.7f).Holding(
             Part("Ears", Ears).Hidden(hasHood),
             Decal("Cheeks", outfit.Face, FaceSkin),
             Group("Smiling",
@@ -122,6 +122,6 @@ public static class Figure
             Part("Crown", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Crown) { HiddenBy = skull.Find("Cap") }).Hidden(hasHat),
             Part("Tails", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Tails)).Hidden(hasHood),
             outfit.Headgear?.Invoke() ?? Group("Bareheaded"));
-        return Group("Head", skull).At(0, 1.85f);
+        return Group("Head", skull).At(0, 1.75f);
     }
 }

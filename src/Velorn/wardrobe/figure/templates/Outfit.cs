@@ -15,11 +15,11 @@ enum Headwear { None, Hat, Hood }
 sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
 {
     public static readonly Shape Shirt =
-        Lathe(18, (0, -0.2f), (0.75f, -0.2f), (0.98f, -0.12f), (1.05f, 0.1f), (1.02f, 0.7f), (0.93f, 1.35f), (0.72f, 1.78f), (0.4f, 1.98f), (0, 2))
+        Lathe(18, (0, -0.2f), (0.75f, -0.2f), (0.98f, -0.12f), (1.05f, 0.1f), (1.02f, 0.7f), (0.94f, 1.3f), (0.76f, 1.6f), (0.4f, 1.77f), (0, 1.8f))
             .Scaled(1, 1, 0.82f);
 
-    public static readonly Shape BareArm = Tube(10, (0, 0, 0, 0.29f), (0, -1.15f, 0, 0.26f));
-    public static readonly Shape Hand = Ball(0.37f, 12).At(0, -1.3f) + Ball(0.15f, 6).At(-0.16f, -1.16f, -0.3f);
+    public static readonly Shape BareArm = Tube(10, (0, -0.6f, 0, 0.29f), (0, -1.2f, 0, 0.27f));
+    public static readonly Shape Hand = Ball(0.35f).At(0, -1.32f);
     public static readonly Shape LongSleeve = Tube(10, (0, 0, 0, 0.35f), (0, -0.95f, 0, 0.31f));
     public static readonly Shape TrouserLeg = Tube(10, (0, 0, 0, 0.42f), (0, -1.1f, 0, 0.37f));
     public static readonly Shape Shoe = Box(0.86f, 0.6f, 1.3f, 0.29f, steps: 3).At(0, -1.4f, -0.2f);
@@ -46,7 +46,7 @@ sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
 
     public static Outfit Everyday(Colour shirt) => new(
         Shirt.Painted(shirt),
-        BareArm + Hand + Lathe(12, (0, -0.6f), (0.36f, -0.6f), (0.42f, -0.52f), (0.4f, 0), (0.28f, 0.28f), (0, 0.38f)).Painted(shirt),
+        Tube(12, (0, 0, 0, 0.34f), (0, -0.62f, 0, 0.38f)).Kept(p => p.Y + 0.66f).Painted(shirt) + BareArm + Hand,
         Joined(TrouserLeg.Painted(Blue), Shoe.Painted(White).Dipped(Steel, p => -1.56f - p.Y, inked: false)))
     {
         Badge = OnChest("figure_star"),

@@ -42,7 +42,7 @@ static class Vehicles
         {
             Vehicle = () => Part("Cloud", body).Holding(Decal("Smile", "figure_cloud_face", face)),
             Seat = new(0, 2.45f, 0.1f),
-            LegPose = new(88, -28, 0),
+            LegPose = new(72, -42, 0),
             Floats = true,
         };
     }

@@ -23,6 +23,10 @@ static class ChoiceTiles
             Picture("Tab", $"button_{hue.Name}").Sized(230, 64).At(0, height / 2 - 2)
                 .Holding(Title("Title", title, 30).Sized(200, 46).At(0, 4)));
 
+    /// <summary>A hand that slides to and fro, to tell that the model can be turned.</summary>
+    public static Node TurnHint() => Picture("TurnHint", "choice_turn")
+        .Holding(Icon("hand", 64).At(10, -22).With(new Sway { Bob = new(48, 0), Period = 2.8f }));
+
     /// <summary>Three hairs over three skins.</summary>
     public static Node StyleWindow(string name)
     {
