@@ -65,7 +65,7 @@ sealed class InkPen
                 continue;
             var along = Vector2.Normalize(course).WithZ() * pixel;
             var across = new Vector3(-along.Y, along.X, 0) * (half + 0.5f);
-            var lift = 3 * (half + 0.5f) * pixel;
+            var lift = 4 * (half + 0.5f) * pixel;
 
             // Each stroke runs a little past its ends, which fills the gap at a bend.
             foreach (var end in (ReadOnlySpan<Vector3>)[from - along * half * 0.4f, to + along * half * 0.4f])

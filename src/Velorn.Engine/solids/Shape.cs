@@ -73,22 +73,26 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     public Shape Glossy(float strength = 0.5f) => Changed(point => point with { Gloss = (byte)(strength * 255) });
 
     /// <summary>Lit and outlined as a ball about the origin would be, whatever dents it has.</summary>
-    public Shape ShadedAsBall() => new(
-        Array.ConvertAll(points, point => point with { Normal = Vector3.Normalize(point.Position) }),
-        triangles,
-        Array.ConvertAll(seams, seam => seam with { Normal = Vector3.Normalize(seam.From) }));
+    public Shape ShadedAsBall() => Moved(place => place, (place, _) => Vector3.Normalize(place));
+
+    /// <summary>Every point moved by a smooth rule, for what turning and scaling cannot do.</summary>
+    public Shape Bent(Func<Vector3, Vector3> rule)
+    {
+        const float Step = 0.01f;
+        Vector3 Turn(Vector3 place, Vector3 normal)
+        {
+            Vector4 Along(Vector3 axis) => new((rule(place + axis * Step) - rule(place)) / Step, 0);
+            var stretch = Matrix4x4.Create(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ), Vector4.UnitW);
+            return Vector3.Normalize(Vector3.TransformNormal(normal, NormalMatrix(stretch)));
+        }
+
+        return Moved(rule, Turn);
+    }
 
     public Shape Transformed(Matrix4x4 by)
     {
         var forNormals = NormalMatrix(by);
-        Vector3 Turn(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-        return new(
-            Array.ConvertAll(points, p => p with { Position = Vector3.Transform(p.Position, by), Normal = Turn(p.Normal) }),
-            triangles,
-            Array.ConvertAll(seams, s => new Seam(Vector3.Transform(s.From, by), Vector3.Transform(s.To, by), Turn(s.Normal))))
-        {
-            PictureSize = PictureSize,
-        };
+        return Moved(place => Vector3.Transform(place, by), (_, normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals)));
     }
 
     internal static Matrix4x4 NormalMatrix(in Matrix4x4 placement) =>
@@ -96,6 +100,14 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
 
     Shape Changed(Converter<ShapePoint, ShapePoint> change) =>
         new(Array.ConvertAll(points, change), triangles, seams) { PictureSize = PictureSize };
+
+    Shape Moved(Func<Vector3, Vector3> move, Func<Vector3, Vector3, Vector3> turn) => new(
+        Array.ConvertAll(points, point => point with { Position = move(point.Position), Normal = turn(point.Position, point.Normal) }),
+        triangles,
+        Array.ConvertAll(seams, seam => new Seam(move(seam.From), move(seam.To), turn(seam.From, seam.Normal))))
+    {
+        PictureSize = PictureSize,
+    };
 
     Shape WithSeams(IEnumerable<Seam> more) => new(points, triangles, [.. seams, .. more]);
 }

@@ -28,11 +28,11 @@ static class FigureTour
         using var game = tour.LaunchEmpty();
         foreach (var (column, look) in looks.Index())
         {
-            foreach (var (y, heading) in new[] { (18, -14), (-335, -130) })
+            foreach (var (y, heading) in new[] { (18, -14), (-335, -205) })
             {
                 var turntable = new Node("Turntable") { EulerAngles = new(0, heading, 0) }.Holding(Figure.Dressed(look));
                 var x = Screen.Width * ((column + 0.5f) / looks.Length - 0.5f);
-                game.Show(new Node("Stand") { EulerAngles = new(-9, 0, 0) }.At(x, y).Scaled(40).Holding(turntable));
+                game.Show(new Node("Stand") { EulerAngles = new(-9, 0, 0) }.At(x, y).Scaled(38).Holding(turntable));
             }
         }
 

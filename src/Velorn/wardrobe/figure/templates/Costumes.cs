@@ -23,10 +23,10 @@ static class Costumes
         return new(
             Shirt.Kept(p => p.Y - 0.3f).Painted(Violet) + Skirt(1.6f, -0.3f).Painted(Violet) + Skirt(1.66f, -0.7f).Scaled(0.97f, 0.7f, 0.97f).At(0, -0.2f).Painted(Pink)
             + Ring(1, 0.13f).Scaled(1, 1, 0.84f).At(0, 0.58f).Painted(Yellow),
-            BareArm + Hand + Ball(0.48f, 12).At(0, -0.1f).Painted(Lilac),
+            BareArm + Ball(0.48f, 12).At(0, -0.2f).Painted(Lilac),
             Joined(Tube(10, (0, 0, 0, 0.33f), (0, -1.2f, 0, 0.29f)).Painted(White), Shoe.Painted(Pink).Glossy()))
         {
-            Badge = OnChest("figure_heart", 0.75f, y: 1.15f),
+            Badge = OnChest("figure_heart", 0.7f, y: 1.08f),
             Headgear = () => Part("Tiara", tiara),
             Tail = wings.Paired(),
             Held = wand,
@@ -85,10 +85,9 @@ static class Costumes
 
     public static Outfit Pirate()
     {
-        var front = Cushion(0.5f, (-2.9f, -0.55f), (0, -0.4f), (2.9f, -0.55f), (2.3f, 0.3f), (1.5f, 0.55f), (0.8f, 1.3f), (-0.8f, 1.3f), (-1.5f, 0.55f), (-2.3f, 0.3f))
-            .Painted(Navy).Dipped(Yellow, p => -0.2f - p.Y);
-        var skull = front.Sticker(0, 0.45f, 1.1f, 1.1f);
-        var hat = Joined(front, Egg(1.75f, 1.05f, 1.6f, 16).At(0, 0.05f, 1.55f).Painted(Navy), front.Turned(x: 14).At(0, -0.25f, 3));
+        var hat = Lathe(24, (0, -0.3f), (1.9f, -0.3f), (2.15f, -0.2f), (2.15f, 0), (1.8f, 0.15f), (1.6f, 0.7f), (1.2f, 1.2f), (0.6f, 1.48f), (0, 1.55f))
+            .Painted(Navy).Glossy(0.2f).Dipped(Yellow, p => 0.04f - p.Y).Bent(p => new(p.X * (1.32f - 0.2f * p.Y), p.Y + 0.13f * p.X * p.X * (1 - p.Y / 2), p.Z * 0.9f));
+        var skull = hat.Sticker(0, 0.72f, 1.15f, 1);
         var scarf = Dome(0.08f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 72f))], rings: 5).Scaled(2.12f, 1.95f, 2).Turned(x: 12)
             + Knot().At(-1.75f, 0.45f, 1.1f);
         var stripes = Enumerable.Range(0, 3).Aggregate(Shirt.Painted(White), (shirt, i) => shirt.Banded(Red, 0.5f + 0.42f * i, 0.7f + 0.42f * i, inked: false));
@@ -99,13 +98,14 @@ static class Costumes
         {
             Covers = Headwear.Hat,
             Headgear = () => Part("Scarf", scarf).Where<Solid>(cloth => cloth.Paint = Red)
-                .Holding(Part("Hat", hat).At(0, 1.72f, -1.4f).Holding(Decal("Skull", "figure_skull", skull))),
+                .Holding(Part("Hat", hat).At(0, 1.38f).Holding(Decal("Skull", "figure_skull", skull))),
         };
     }
 
     public static Outfit Superhero()
     {
-        var strap = (Ring(1, 0.075f, 24).Scaled(1.96f, 2.6f, 1.83f).Kept(p => p.Z + 1.05f, inked: false) + Knot().At(0, 0, 2)).Painted(Red);
+        var strap = (Lathe(24, (0.9f, -0.2f), (1, -0.2f), (1, 0.16f), (0.9f, 0.16f)).Scaled(2.1f, 1, 1.97f).ShadedAsBall()
+            .Kept(p => 0.15f - p.Y).Kept(p => p.Y + 0.19f).Kept(p => p.Z + 1.15f) + Knot().At(0, 0, 2)).Painted(Red);
         var cape = Skin(7, 20, (ring, side) =>
         {
             var (drop, (front, across)) = (Math.Clamp(ring - 1, 0, 4) / 4f, MathF.SinCos(MathF.Tau * side / 20));
@@ -118,7 +118,7 @@ static class Costumes
             Joined(LongSleeve.Painted(Blue).Banded(Red, -1.4f, -0.7f), Hand.Painted(Red)),
             Booted(Blue, Red))
         {
-            Badge = OnChest("figure_bolt", 1, y: 0.98f),
+            Badge = OnChest("figure_bolt", 0.95f, y: 0.9f),
             Face = "figure_mask",
             Headgear = () => Part("Strap", strap),
             Tail = cape.Painted(Red),
@@ -161,7 +161,7 @@ static class Costumes
             lamps);
         return new(
             chest + Tanks(Steel),
-            Joined(Ball(0.5f, 12).At(0.1f, 0).Painted(paint), BareArm.Painted(Steel), Drum(0.4f, 0.45f, 0.12f, 10).At(0, -0.95f).Painted(paint))
+            Joined(Ball(0.5f, 12).At(0.1f, 0).Painted(paint), Tube(8, (0, 0, 0, 0.26f), (0, -0.9f, 0, 0.26f)).Painted(Steel), Drum(0.4f, 0.45f, 0.12f, 10).At(0, -0.95f).Painted(paint))
             + Tube(6, (0.1f, -1.2f, 0, 0.15f), (0.32f, -1.48f, 0, 0.14f), (0.16f, -1.75f, 0, 0.1f)).Paired().Painted(Steel),
             Joined(TrouserLeg.Painted(Steel).Banded(Navy, -0.65f, -0.5f), Box(0.9f, 0.78f, 1.45f, 0.24f).At(0.04f, -1.31f, -0.18f).Painted(paint)))
         {

@@ -54,7 +54,7 @@ sealed record Hair(Shape Cap, Shape Crown, Shape Tails)
 
     static Hair Curls() => new(
         Scalp((0, 66), (50, 72), (68, 100), (78, 90), (100, 92), (125, 120), (180, 132), (235, 120), (260, 92), (282, 90), (292, 100), (310, 72))
-        + Merged(((float[])[-48, -24, 0, 24, 48]).Select(heading => Curl(63 + Math.Abs(heading) / 8, heading, 0.42f))),
+        + Merged(((float[])[-48, -24, 0, 24, 48]).Select(heading => Curl(62 + Math.Abs(heading) / 8, heading, 0.48f).Scaled(0.95f))),
         Curl(0, 0, 0.7f) + Curl(33, 0, 0.64f).Around(6) + Curl(62, 76, 0.56f).Paired() + Curl(64, 116, 0.62f).Paired()
         + Curl(64, 158, 0.62f).Paired() + Curl(96, 138, 0.58f).Paired() + Curl(96, 180, 0.58f),
         Empty);

@@ -18,7 +18,9 @@ sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
         Lathe(18, (0, -0.2f), (0.75f, -0.2f), (0.98f, -0.12f), (1.05f, 0.1f), (1.02f, 0.7f), (0.94f, 1.3f), (0.76f, 1.6f), (0.4f, 1.77f), (0, 1.8f))
             .Scaled(1, 1, 0.82f);
 
-    public static readonly Shape BareArm = Tube(10, (0, -0.6f, 0, 0.29f), (0, -1.2f, 0, 0.27f));
+    public static readonly Shape BareArm = Lathe(12,
+        (0, -1.67f), (0.18f, -1.62f), (0.31f, -1.5f), (0.35f, -1.32f), (0.32f, -1.14f), (0.27f, -1), (0.3f, -0.5f), (0, -0.2f));
+
     public static readonly Shape Hand = Ball(0.35f).At(0, -1.32f);
     public static readonly Shape LongSleeve = Tube(10, (0, 0, 0, 0.35f), (0, -0.95f, 0, 0.31f));
     public static readonly Shape TrouserLeg = Tube(10, (0, 0, 0, 0.42f), (0, -1.1f, 0, 0.37f));
@@ -46,13 +48,13 @@ sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
 
     public static Outfit Everyday(Colour shirt) => new(
         Shirt.Painted(shirt),
-        Tube(12, (0, 0, 0, 0.34f), (0, -0.62f, 0, 0.38f)).Kept(p => p.Y + 0.66f).Painted(shirt) + BareArm + Hand,
+        Tube(12, (0, 0, 0, 0.34f), (0, -0.62f, 0, 0.38f)).Kept(p => p.Y + 0.66f).Painted(shirt) + BareArm,
         Joined(TrouserLeg.Painted(Blue), Shoe.Painted(White).Dipped(Steel, p => -1.56f - p.Y, inked: false)))
     {
         Badge = OnChest("figure_star"),
     };
 
-    public static (string, Shape) OnChest(string picture, float size = 1.05f, float y = 0.85f) => (picture, Shirt.Sticker(0, y, size, size));
+    public static (string, Shape) OnChest(string picture, float size = 1.05f, float y = 0.72f) => (picture, Shirt.Sticker(0, y, size, size, cells: 7));
 
     /// <summary>A hood or helmet that leaves the face free; a squareness of 2 is round.</summary>
     public static Shape Hood(float squareness = 2)

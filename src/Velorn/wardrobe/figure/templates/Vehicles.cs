@@ -32,7 +32,7 @@ static class Vehicles
     public static Outfit Cloud(Outfit rider)
     {
         var nose = Egg(1.45f, 0.95f, 1.1f, 18).At(0, 1.35f, -1.5f);
-        var cloud = (nose + Egg(1.8f, 0.85f, 1.8f).At(0, 1.3f) + Ball(0.92f).At(1.6f, 1.35f, -0.7f).Paired()
+        var cloud = (nose + Egg(1.8f, 0.85f, 1.8f).At(0, 1.3f) + Ball(0.85f).At(1.55f, 1.15f, -0.7f).Paired()
             + Ball(1).At(1.4f, 1.5f, 0.7f).Paired() + Ball(1.05f).At(0, 1.6f, 1.5f)).Painted(White);
         var rainbow = Merged(new[] { Red, Yellow, Green, Blue }.Select((colour, i) =>
             Tube(6, (0, 1.3f, 2, 0.2f), (0, 1.5f, 3, 0.2f), (0, 2.4f, 3.8f, 0.2f)).At(0.36f * i - 0.54f, 0).Painted(colour)))
@@ -42,7 +42,7 @@ static class Vehicles
         {
             Vehicle = () => Part("Cloud", body).Holding(Decal("Smile", "figure_cloud_face", face)),
             Seat = new(0, 2.45f, 0.1f),
-            LegPose = new(72, -42, 0),
+            LegPose = new(48, 0, 58),
             Floats = true,
         };
     }
