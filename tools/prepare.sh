@@ -11,7 +11,7 @@ play_packages=(
   ffmpeg
 )
 test_packages=(
-  xvfb xauth xdotool x11-apps
+  xvfb xdotool
   openssl bzip2
   dbus python3-dbusmock python3-gi
   poppler-utils

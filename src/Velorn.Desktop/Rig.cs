@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velorn.Desktop.Bluetooth;
 using Velorn.Desktop.Dock;
 
 namespace Velorn.Desktop;
@@ -11,7 +12,11 @@ public sealed class Rig : IDisposable
         options.Devices.Add<IHttp>(new HttpDevice());
         World = VelornGame.Create(options, [typeof(Rig).Assembly, .. moreContent]);
         Picture = new DrawList(SizeFor(usesBluetooth));
-        if (!usesBluetooth)
+        if (usesBluetooth)
+        {
+            World.Devices.Add<IBluetoothBridge>(BlueZBridge.OnSystemBus(World));
+        }
+        else
         {
             World.Devices.Add<IBluetoothBridge>(Dock = new DockTray(World));
             Scenes.Host.Add(DockTemplate.Build(Dock));

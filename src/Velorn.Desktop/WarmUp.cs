@@ -3,7 +3,7 @@ using Velorn.Engine.Text;
 namespace Velorn.Desktop;
 
 /// <summary>Pays the first use of the picture and text libraries on another thread, while the window is opening.</summary>
-static class WarmUp
+public static class WarmUp
 {
     public static void Begin()
     {

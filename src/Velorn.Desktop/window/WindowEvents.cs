@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +15,13 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
 
     /// <summary>Whether the window has asked to be drawn again since the last call.</summary>
     public bool TakeExposure() => Interlocked.Exchange(ref isExposed, false);
+
+    /// <summary>Has a signal end the game in good order, as closing the window does.</summary>
+    public static IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     public void Pump()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Velorn.Desktop.Audio;
 using Velorn.Desktop.Painting;
 
@@ -8,6 +9,8 @@ public static class WindowHost
 {
     public static void Run(PlayOptions options)
     {
+        if (options.UsesBluetooth && !OperatingSystem.IsLinux())
+            throw new AdviceException("A real tray is available on Linux only. Leave out --tray to play with the dock.");
         using var data = new DataFolderClaim(options.DataFolder ?? Folders.DefaultData);
         WarmUp.Begin();
         using var window = new GameWindow(Rig.SizeFor(options.UsesBluetooth), options.Fullscreen);
@@ -31,6 +34,8 @@ public static class WindowHost
     {
         var world = rig.World;
         var events = new WindowEvents(window, world);
+        using var termination = WindowEvents.QuitOn(PosixSignal.SIGTERM);
+        using var interruption = WindowEvents.QuitOn(PosixSignal.SIGINT);
         var pace = new FramePace();
         var shown = new ChangeWatch();
         Task<Bitmap>? icon = Task.Run(() => Art.WarmUp(Path.Combine(Folders.Resources, "Pictures"), "logo_v")[0].Rasterise(128, 128));

@@ -2,6 +2,7 @@ using Velorn.Core.Flow;
 using Velorn.Dev.Driving;
 using Velorn.Dev.Inventor;
 using Velorn.Inventor.Engine;
+using Velorn.Tray;
 
 namespace Velorn.Tests.Inventor;
 
@@ -42,8 +43,8 @@ public sealed class RandomFieldTests
     // Most random programs fail at their first move, so the one that gets furthest of a few is taken.
     static string RandomProgram(Random random, string[] rows, int x, int y)
     {
-        static Tray.ModuleToy ModuleOf(char letter) =>
-            letter switch { 'F' => Tray.ModuleToy.Forward, 'J' => Tray.ModuleToy.Jump, 'A' => Tray.ModuleToy.Action, _ => Tray.ModuleToy.Bird };
+        static ModuleToy ModuleOf(char letter) =>
+            letter switch { 'F' => ModuleToy.Forward, 'J' => ModuleToy.Jump, 'A' => ModuleToy.Action, _ => ModuleToy.Bird };
         int Reach(char[] letters) =>
             Enumerable.Range(1, letters.Length).Count(length => new GridWalk(rows, x, y).Play(letters.Take(length).Select(ModuleOf)));
 

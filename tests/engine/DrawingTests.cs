@@ -1,0 +1,65 @@
+using Velorn.Core.Screens;
+using Velorn.Desktop.Window;
+using static Velorn.Core.Screens.Ui;
+
+namespace Velorn.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly Playthrough game = Playthrough.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OrderClippingFillAndOpacityReachThePixels()
+    {
+        game.Show(Group("Scene",
+            Square(Red).Ordered(1),
+            Square(Green).At(50, 0),
+            Group("Window", Square(Green)).At(-300, 0).With(new Panel { Size = new(20) }),
+            Group("Faded", Square(Red)).At(300, 0).Faded(0.5f),
+            Picture("Half", "rounded").Sized(100, 100).At(0, 200).Where<Sprite>(sprite => sprite.Fill = 0.5f)), background: Blue);
+        var shot = game.Shot();
+
+        Assert.Equal([Red, Green, Green, Blue], new[] { 660, 720, 340, 360 }.Select(x => shot.ColourAt(x, 360)));
+        Assert.Equal(0.5f, shot.ColourAt(940, 360).R, 0.01);
+        Assert.Equal((Colour.White, Blue), (shot.ColourAt(630, 160), shot.ColourAt(650, 160)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AnOutlineIsSharpAtAnyScale(int scale)
+    {
+        game.Show(Picture("Disc", "disc").Tinted(Red), background: Blue);
+        var shot = game.Shot(scale: scale);
+        var row = Enumerable.Range(0, shot.Width).Select(x => shot.ColourAt(x, shot.Height / 2).R).ToList();
+
+        Assert.InRange(row.Count(red => red > 0.5f), 126 * scale - 1, 126 * scale + 1);
+        Assert.InRange(row.Count(red => red is > 0.1f and < 0.9f), 0, 2);
+    }
+
+    [Fact]
+    public void AStillScreenIsNotDrawnAgain()
+    {
+        var label = game.Show(Title("Text", "Hello"));
+        var watch = new ChangeWatch();
+        bool Redraws()
+        {
+            game.Shot();
+            return watch.HasChanged(game.Rig.Picture);
+        }
+
+        Assert.Equal((true, false), (Redraws(), Redraws()));
+        label.Need<Label>().Colour = Palette.Ink;
+        Assert.True(Redraws());
+    }
+
+    [Fact]
+    public void EveryPictureHasANameOfItsOwnAndShowsSomething() =>
+        Assert.DoesNotContain(Art.Names, name => Art.Named(name)!.Rasterise(48, 48).Pixels.All(pixel => pixel == 0));
+
+    static Node Square(Colour colour) => new Node("Square").With(new Surface { Size = new(100), Colour = colour });
+}

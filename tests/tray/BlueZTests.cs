@@ -1,0 +1,66 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Save;
+using Velorn.Core.Screens;
+using Velorn.Tray;
+using static Velorn.Tray.ModuleToy;
+
+namespace Velorn.Tests.Tray;
+
+public class BlueZTests
+{
+    const string Near = "AA:00:00:00:00:02", Far = "AA:00:00:00:00:01", Warning = "BluetoothDisconnectWarning";
+
+    [Fact]
+    public void BindsTheStrongestTrayAndGetsItBackAfterEveryKindOfLoss()
+    {
+        using var blueZ = new MockBlueZ();
+        blueZ.AddTray(Far, "LV1.0-VELORN", -80);
+        blueZ.AddTray(Near, "kadrix-toy", -50);
+        blueZ.AddTray("AA:00:00:00:00:03", "LV1.0-VELORN~-1~", -10);
+        blueZ.AddTray("AA:00:00:00:00:04", "Headphones", -10);
+        blueZ.Lay(Near, "B");
+        using var game = MockBlueZ.Launch(blueZ.Address);
+
+        Until(game, () => game.Program is [Bird] && game.State > GameState.BluetoothConnection);
+        Assert.Equal(Near, SaveStore.CodingTrayAddress);
+        blueZ.Lay(Near, "F J2");
+        Until(game, () => game.Program is [Forward, Jump, Jump]);
+
+        Survives(() => blueZ.Drop(Near), () => { });
+        Survives(() => blueZ.Power(false), () => blueZ.Power(true), staysAway: true);
+        Survives(() => blueZ.Freeze(true), () => blueZ.Freeze(false), staysAway: true);
+
+        void Survives(Action loss, Action cure, bool staysAway = false)
+        {
+            game.LogLines.Clear();
+            loss();
+            Until(game, () => game.IsVisible(Warning));
+            Assert.Empty(game.Program);
+            Until(game, () => !staysAway || game.LogLines.ToArray().Contains("BLEControlManager: InitializeFail"));
+            cure();
+            Until(game, () => game.Program is [Forward, Jump, Jump]);
+            Assert.False(game.IsVisible(Warning));
+        }
+    }
+
+    [Theory]
+    [InlineData("no bus")]
+    [InlineData("adapter off")]
+    [InlineData("frozen")]
+    public void WithoutBluetoothTheDialogSaysSoAndQuits(string trouble)
+    {
+        using var blueZ = new MockBlueZ();
+        blueZ.Power(trouble != "adapter off");
+        blueZ.Freeze(trouble == "frozen");
+        using var game = MockBlueZ.Launch(trouble == "no bus" ? "unix:path=/nowhere" : blueZ.Address);
+
+        Until(game, () => DialogHandler.Instance is { IsShown: true });
+        Assert.True(game.IsVisible("BLSprite"));
+        Assert.Equal(BLEControlManager.BLEStatus.None, game.LinkStatus);
+        game.TapWhenReady("Done_Button");
+        Assert.True(game.World.HasQuit);
+    }
+
+    // The daemon lives in real time, so the game's clock is held to a few times that.
+    static void Until(Playthrough game, Func<bool> condition) => Tool.Until(condition, () => game.Frames(), pauseMilliseconds: 4);
+}

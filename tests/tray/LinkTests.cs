@@ -1,0 +1,129 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Save;
+using Velorn.Core.Screens;
+using Velorn.Desktop.Dock;
+using Velorn.Tray;
+using static Velorn.Tray.BLEControlManager;
+using static Velorn.Tray.ModuleToy;
+
+namespace Velorn.Tests.Tray;
+
+public class LinkTests
+{
+    const string Warning = "BluetoothDisconnectWarning";
+
+    [Fact]
+    public void AFirstLaunchCollectsTraysAndASecondBindsAtOnce()
+    {
+        using var game = new Playthrough();
+        Assert.InRange(SecondsOfScanning(game), 5, 5.2);
+        game.UntilGame(GameState.IntroVideo);
+        Assert.Equal(DockTray.Address, SaveStore.CodingTrayAddress);
+
+        game.Relaunch();
+        Assert.InRange(SecondsOfScanning(game), 0, 0.1);
+    }
+
+    [Theory]
+    [InlineData("Yes_Button", DockTray.Address)]
+    [InlineData("No_Button", "00:11:22:33:44:55")]
+    public void AnotherTrayIsBoundOnlyOnAYes(string answer, string bound)
+    {
+        using var game = new Playthrough();
+        SaveStore.CodingTrayAddress = "00:11:22:33:44:55";
+        game.TapWhenReady(answer);
+        game.Wait(6);
+
+        Assert.Equal(bound, SaveStore.CodingTrayAddress);
+        Assert.Equal(bound != DockTray.Address, DialogHandler.Instance.IsShown);
+    }
+
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("Options")]
+    [InlineData("coding 3")]
+    [InlineData("inventor 2")]
+    public void UnpluggingWarnsAndPluggingBringsTheProgramBack(string place)
+    {
+        using var game = new Playthrough();
+        game.Play($"open {place}");
+        game.Lay("F J");
+        foreach (var secondsAway in new[] { 0.1, 1.2, 30 })
+        {
+            game.Unplug();
+            Assert.True(game.IsVisible(Warning));
+            Assert.Empty(game.Program);
+            game.Wait(secondsAway);
+            game.Plug();
+            game.Until(() => game.Program is [Forward, Jump], seconds: 6);
+            Assert.False(game.IsVisible(Warning));
+        }
+    }
+
+    [Fact]
+    public void ALossAtAnyMomentOfTheFirstConnectionStillEndsConnected()
+    {
+        for (var moment = 3.0; moment < 11; moment += 0.45)
+        {
+            using var game = new Playthrough();
+            game.Wait(moment);
+            game.Unplug();
+            game.Wait(moment % 3);
+            game.Plug();
+            game.Connect();
+        }
+    }
+
+    [Fact]
+    public void WithoutSignalStrengthsTheFirstTraySeenIsChosen()
+    {
+        using var game = new Playthrough();
+        game.Unplug();
+        game.Until(() => game.LinkStatus == BLEStatus.Scanning);
+        string? chosen = null;
+        OnFoundPeripheral += tray => chosen = tray.Address;
+        foreach (var message in new[] { "A~LV1.0-VELORN-2", "B~Kadrix-Toy~-1~not base64", "C~lv1.0-velorn", "D~Kadrix-Toy" })
+            BleBridgeEx.Receiver.OnBluetoothMessage($"DiscoveredPeripheral~{message}");
+
+        game.Until(() => chosen is not null);
+        Assert.Equal("C", chosen);
+    }
+
+    [Fact]
+    public void NoiseNeverThrows()
+    {
+        using var game = new Playthrough();
+        game.Play("open coding 3");
+        game.Lay("A");
+        string[] broken = ["", "~~~", "DiscoveredPeripheral~x", "DiscoveredCharacteristic~a~b", "DidUpdateValueForCharacteristic~a~b"];
+        foreach (var message in broken.Append($"DidUpdateValueForCharacteristic~{DockTray.Address}~{_readCharacteristicUUID}~%%%"))
+            BleBridgeEx.Receiver.OnBluetoothMessage(message);
+        Assert.Equal([ModuleToy.Action], game.Program);
+
+        var random = new Random(7);
+        for (var i = 0; i < 2000; i++)
+            game.Tray(random.GetHexString(2 * random.Next(12)));
+        game.Lay("J");
+        Assert.Equal([Jump], game.Program);
+    }
+
+    [Theory]
+    [InlineData("Android OS 5.1 / API-22 (x)", true)]
+    [InlineData("Android OS 6.0 / API-23 (x)", false)]
+    [InlineData("Linux 6.1.0-25 amd64", true)]
+    [InlineData("Windows", true)]
+    public void OnlyNewerAndroidSystemsNeedTheLocationNotice(string system, bool scansWithout)
+    {
+        using var game = Playthrough.Empty();
+        game.Machine.OperatingSystem = system;
+        Assert.Equal(scansWithout, BluetoothUIHandler.CheckLocationService());
+    }
+
+    static double SecondsOfScanning(Playthrough game)
+    {
+        game.Until(() => game.LinkStatus == BLEStatus.Scanning);
+        var start = Time.Now;
+        game.Until(() => game.LinkStatus != BLEStatus.Scanning);
+        return Time.Now - start;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Velorn.Dev.Bench;
+
+/// <summary>The screens that are measured, in the order of play, each with the steps that lead there from the one before.</summary>
+static class BenchScreens
+{
+    public static IEnumerable<(string Name, string Script)> All =>
+    [
+        ("connection", "until game=BluetoothConnection\nwait 1"),
+        ("main menu", "open MainMenu\nwait 2"),
+        ("dialog", "open MainMenu\nback\nwait 1"),
+        ("options", "open Options\nwait 2"),
+        ("stage selector", "open StageSelector\nwait 2"),
+        .. Enumerable.Range(1, 20).Select(stage => ($"coding {stage}", $"open coding {stage}\nlay [F J]2 A\nwait 2")),
+        .. Enumerable.Range(1, 38).Select(stage => ($"inventor {stage}", $"open inventor {stage}\nwait 2")),
+    ];
+}
