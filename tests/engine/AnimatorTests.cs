@@ -16,8 +16,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void KeysAreRelativeToTheRestPoseAndWhatIsNoLongerKeyedReturnsToIt()
     {
-        var act = new Clip("Act", 1).MoveY("Arm", (0, 0), (1, 6)).Turn("Arm", (0, 0), (1, 90)).Scale("Arm", (0, 1), (1, 3))
-            .Fade("", (0, 1), (1, 0.5f)).Show("Arm/Spark", (0, false), (0.5f, true)).Picture("Spark", (0, "star"), (0.5f, "coin"));
+        var act = new Clip("Act", 1).MoveY("Arm", (0, 0), (1, 6)).Turn("Arm", (0, 0), (1, 90))
+            .Scale("Arm", (0, 1), (1, 3)).Fade("", (0, 1), (1, 0.5f))
+            .Show("Arm/Spark", (0, false), (0.5f, true)).Picture("Spark", (0, "star"), (0.5f, "coin"));
         var animator = Start(new(act, Rest));
         arm.X = 11;
         game.Wait(1.5);

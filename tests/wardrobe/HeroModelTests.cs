@@ -21,17 +21,18 @@ public sealed class HeroModelTests : IDisposable
     {
         var model = game.Show(Skeleton.Build("Model", skeleton, skin, AnimatorController.Load(controller)));
         var animator = model.Need<Animator>();
+        var figure = model.Need<Skeleton>();
         foreach (var clip in animator.Controller!.Clips)
         {
             animator.Play(clip.Name);
             game.Until(() =>
             {
-                Assert.All(model.Need<Skeleton>().Slots.Where(slot => slot.Name is "eyes" or "mouth"), slot => Assert.NotNull(slot.Attachment));
+                Assert.All(figure.Slots.Where(slot => slot.Name is "eyes" or "mouth"), slot => Assert.NotNull(slot.Attachment));
                 return animator.NormalizedTime >= 1;
             });
         }
 
-        Assert.All(model.Need<Skeleton>().Data.Skins.SelectMany(look => look.Pictures), name => Assert.True(Art.Exists(name), name));
+        Assert.All(figure.Data.Skins.SelectMany(look => look.Pictures), name => Assert.True(Art.Exists(name), name));
     }
 
     [Fact]
@@ -54,11 +55,12 @@ public sealed class HeroModelTests : IDisposable
     [Fact]
     public void HairAndSkinShowThroughACostumeAsFarAsItLetsThem()
     {
-        var plain = HeroModel.Dressed(new HeroLook(Gender.Girl, 40, Hair: 251, Skin: 256, Accessories: [14])).Need<Skeleton>();
-        var kitten = HeroModel.Dressed(new HeroLook(Gender.Girl, 43, Hair: 251, Skin: 256, Accessories: [11])).Need<Skeleton>();
-        string?[] Worn(Skeleton hero) => [.. "head hair hair_tail hat".Split(' ').Select(slot => hero.FindSlot(slot)!.Attachment)];
-        Assert.Equal(["hero_head_03", "hero_girl_hair_02", "hero_girl_hair_tail_02", null], Worn(plain).AsEnumerable());
-        Assert.Equal(["hero_head_03", "hero_girl_hair_02", null, "hero_kitten_hood"], Worn(kitten).AsEnumerable());
+        var plain = HeroModel.Dressed(new HeroLook(Gender.Girl, 40, Hair: 251, Skin: 256, Accessories: [14]));
+        var kitten = HeroModel.Dressed(new HeroLook(Gender.Girl, 43, Hair: 251, Skin: 256, Accessories: [11]));
+        IEnumerable<string?> Worn(Node hero) =>
+            "head hair hair_tail hat".Split(' ').Select(slot => hero.Need<Skeleton>().FindSlot(slot)!.Attachment);
+        Assert.Equal(["hero_head_03", "hero_girl_hair_02", "hero_girl_hair_tail_02", null], Worn(plain));
+        Assert.Equal(["hero_head_03", "hero_girl_hair_02", null, "hero_kitten_hood"], Worn(kitten));
     }
 
     [Fact]

@@ -109,7 +109,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal([(ItemManager.StyleCategory.Skin, 256)], heard);
     }
 
-    static bool Shows(PartType part) => Figure.Need<PartsSetting>().GetPartData(part)!.attachPoints.All(solid => solid.Node.Active);
+    static bool Shows(PartType part) =>
+        Figure.Need<PartsSetting>().GetPartData(part)!.attachPoints.All(solid => solid.Node.Active);
 
     void StandOnTheMarker()
     {

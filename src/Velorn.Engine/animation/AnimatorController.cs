@@ -1,6 +1,6 @@
 namespace Velorn.Engine.Animation;
 
-/// <summary>The states of an <see cref="Animator"/>, each a clip of its name, and the ways between them. It can be shared.</summary>
+/// <summary>The states of an <see cref="Animator"/>, each a clip of its name, and the ways between them.</summary>
 public sealed class AnimatorController
 {
     readonly Dictionary<string, Clip> states = [];
@@ -50,7 +50,7 @@ public sealed class AnimatorController
 
     public AnimatorController WhenTriggered(string trigger, string state, string? from = null) => When(trigger, true, state, from);
 
-    /// <summary>Goes on to another state one frame after this one has played through, so that a watcher sees its end.</summary>
+    /// <summary>Goes on to another state a frame after this one has ended, so that a watcher sees its end.</summary>
     public AnimatorController Then(string state, string next)
     {
         FollowOns[Known(state)] = Known(next);

@@ -12,7 +12,8 @@ public sealed class Skeleton : Drawable
         (Data, firstSkin) = (data, skin);
         foreach (var row in data.Bones)
             bones[row.Name] = (row.Parent is null ? node : bones[row.Parent]).Add(new Node(row.Name));
-        slots = [.. data.Slots.Select(row => new Slot(row.Name, bones[row.Bone ?? row.Name]) { Colour = row.Color ?? Colour.White })];
+        slots = Array.ConvertAll(data.Slots, row =>
+            new Slot(row.Name, bones[row.Bone ?? row.Name]) { Colour = row.Color ?? Colour.White });
         Reload();
     }
 

@@ -2,12 +2,12 @@ using System.Text.Json;
 
 namespace Velorn.Engine.Animation;
 
-/// <summary>One look of a skeleton: for each slot its pictures by attachment name, of which the first is the setup pose's.</summary>
+/// <summary>One look of a skeleton: each slot's pictures by attachment name. The first is the setup pose's.</summary>
 public sealed class SkeletonSkin
 {
     readonly Dictionary<string, OrderedDictionary<string, string?>> slots;
 
-    /// <summary>In the file a slot holds a picture, or pictures by attachment name, or null to empty what the basis has.</summary>
+    /// <summary>In the file a slot holds a picture, pictures by name, or null to empty what the basis has.</summary>
     internal SkeletonSkin(string name, SkeletonSkin? basis, Dictionary<string, JsonElement> rows)
     {
         Name = name;

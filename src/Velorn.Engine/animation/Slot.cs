@@ -24,7 +24,7 @@ public sealed class Slot(string name, Node bone)
     /// <summary>What the present skin has for this slot.</summary>
     internal OrderedDictionary<string, string?>? Choices { get; set; }
 
-    /// <summary>Shows the skin's attachment of that name. A skin without it shows nothing, so one clip suits every skin.</summary>
+    /// <summary>Shows the skin's attachment of that name or else nothing, so that one clip suits every skin.</summary>
     public void Show(string? attachment) => Attachment = attachment is null ? null : Choices?.GetValueOrDefault(attachment);
 
     public void SetToSetupPose() => Attachment = Choices is { Count: > 0 } ? Choices.GetAt(0).Value : null;

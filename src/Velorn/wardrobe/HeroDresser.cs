@@ -3,7 +3,7 @@ using Velorn.Tray;
 
 namespace Velorn.Wardrobe;
 
-/// <summary>Dresses a 2D hero model from the wardrobe's tables: the stage hero, the inventor's and the maker's preview alike.</summary>
+/// <summary>Dresses a 2D hero from the wardrobe's tables, in a stage, the inventor and the maker's preview alike.</summary>
 public sealed class HeroDresser(Node model)
 {
     const int BaseBodyItem = 199, FishItem = 260, MoleItem = 261, BirdItem = 262;
@@ -62,9 +62,13 @@ public sealed class HeroDresser(Node model)
     /// <summary>Turns the hero into the block's animal. Any other block only resets the pose and removes the effects.</summary>
     public void BecomeAnimal(ModuleToy module)
     {
-        int? item = module switch { ModuleToy.Bird => BirdItem, ModuleToy.Mole => MoleItem, ModuleToy.Fish => FishItem, _ => null };
-        if (item is { } id)
-            Apply(ItemData.Table.Find(id));
+        Apply(module switch
+        {
+            ModuleToy.Bird => ItemData.Table.Find(BirdItem),
+            ModuleToy.Mole => ItemData.Table.Find(MoleItem),
+            ModuleToy.Fish => ItemData.Table.Find(FishItem),
+            _ => null,
+        });
         skeleton.SetToSetupPose();
         RemoveEffect();
     }
@@ -88,7 +92,8 @@ public sealed class HeroDresser(Node model)
         attachedEffectList.Clear();
     }
 
-    static SkinData.Attribute? SkinRowOf(ItemData.Attribute? item) => item is { skinId: not 0 } ? SkinData.Table.Find(item.skinId) : null;
+    static SkinData.Attribute? SkinRowOf(ItemData.Attribute? item) =>
+        item is { skinId: not 0 } ? SkinData.Table.Find(item.skinId) : null;
 
     void ApplyAccessories(HeroLook look)
     {
@@ -96,6 +101,7 @@ public sealed class HeroDresser(Node model)
         if (SkinRowOf(ShopData.Table.ItemOf(look.Character)) is not null)
             return;
         var word = GenderWord;
+        string Named(string format) => string.Format(format, word, word, word);
         foreach (var item in (look.Accessories ?? []).Select(ShopData.Table.ItemOf))
         {
             if (item?.Is(useType.equip_on) != true || AttachmentItemData.Table.Find(item.useParam, word) is not { } row)
@@ -103,7 +109,7 @@ public sealed class HeroDresser(Node model)
             var path = $"SkeletonSkins/{word}_item/{row.AtlasData}";
             var atlas = Resource.Exists(path + ".json") ? Resource.Json<Dictionary<string, string>>(path) : [];
             foreach (var (slot, element) in row.attachmentSlot.Zip(row.slotElement))
-                skeleton.FindSlot(string.Format(slot, word))?.Attachment = atlas.GetValueOrDefault(string.Format(element, word, word, word));
+                skeleton.FindSlot(Named(slot))?.Attachment = atlas.GetValueOrDefault(Named(element));
         }
     }
 }

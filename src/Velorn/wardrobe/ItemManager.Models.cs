@@ -12,7 +12,8 @@ public sealed partial class ItemManager
 
     static CharacterManager Characters => DataManager.Instance.GetCharacterManager;
 
-    public ItemContainer? SpawnItemObject(int itemId, Node parent) => SpawnCharacter(itemId, parent) ?? SpawnStage(itemId, parent);
+    public ItemContainer? SpawnItemObject(int itemId, Node parent) =>
+        SpawnCharacter(itemId, parent) ?? SpawnStage(itemId, parent);
 
     public ItemContainer? SpawnCharacter(int itemId, Node parent)
     {
@@ -30,7 +31,8 @@ public sealed partial class ItemManager
         var container = ListedContainer(itemId, parent);
         foreach (var name in row.prefabNameList)
         {
-            var model = Template.Create("ARPrefab/" + name, container.Node).Named(name).At(0, 0).Scaled(row.baseScale).Hidden(false);
+            var model = Template.Create("ARPrefab/" + name, container.Node);
+            model.Named(name).At(0, 0).Scaled(row.baseScale).Active = true;
             if (container.GetContainedModelList() is [])
                 model.Get<ARStageInfo>()?.StageId = row.useParam;
             container.AddModel(model);
@@ -58,7 +60,8 @@ public sealed partial class ItemManager
         shop.ApplyAllAccessories();
     }
 
-    public ItemContainer CreateItemContainer(Node parent) => Template.Create("ARPrefab/" + ItemPrefabName, parent).Need<ItemContainer>();
+    public ItemContainer CreateItemContainer(Node parent) =>
+        Template.Create("ARPrefab/" + ItemPrefabName, parent).Need<ItemContainer>();
 
     public void CreateCharacter(ItemData.Attribute itemData, ItemContainer itemContainer)
     {

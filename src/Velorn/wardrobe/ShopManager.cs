@@ -40,7 +40,8 @@ public sealed partial class ShopManager : Component
         var (gold, isBoy) = (SaveStore.CharacterGold, SaveStore.CharacterGender == Gender.Boy);
         List<int> owned = [.. OwnedAccessories, .. OwnedCharacters];
         bool IsForOtherGender(int id) => isBoy ? id is >= 41 and <= 49 : id is >= 51 and <= 59;
-        return shopData.list.Any(row => row.price > 0 && row.price <= gold && !IsForOtherGender(row.id) && !owned.Contains(row.id));
+        return shopData.list.Any(row =>
+            row.price > 0 && row.price <= gold && !IsForOtherGender(row.id) && !owned.Contains(row.id));
     }
 
     public void AddPurchasedAccessoryList(int shopId, int buyCount)

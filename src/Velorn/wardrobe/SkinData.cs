@@ -14,7 +14,7 @@ public sealed class SkinData : WardrobeTable<SkinData, SkinData.Attribute>
         /// <summary>The skin to switch to, with {0} for the gender word and {1} for the colour; empty for none.</summary>
         public string initialSkin = "";
 
-        /// <summary>The skin that the attachments come from. Empty means the present one, so a hood can hide a ponytail.</summary>
+        /// <summary>The attachments' skin. Empty means the present one, so that a hood can hide a ponytail.</summary>
         public string addSkin = "";
 
         /// <summary>The girl's word, then the boy's.</summary>

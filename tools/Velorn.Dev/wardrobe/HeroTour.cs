@@ -25,17 +25,20 @@ static class HeroTour
             from style in Enumerable.Range(0, 3)
             from gender in Genders
             from worn in AccessorySets.Index()
-            select HeroModel.Dressed(new HeroLook(gender, Hair: 250 + style, Skin: 254 + (style + worn.Index) % 3, Accessories: worn.Item)));
+            let skin = 254 + (style + worn.Index) % 3
+            select HeroModel.Dressed(new HeroLook(gender, Hair: 250 + style, Skin: skin, Accessories: worn.Item)));
         Parade(tour, "animals-and-bugs", "Idle", columns: 6, () =>
             Genders.SelectMany(gender => Animals.Select(animal => Animal(gender, animal)))
                 .Concat(Enum.GetValues<BugKind>().Select(BugModel.Create)));
-        Strips(tour, "hero", (clip, row) => Animal(Genders[row % 2], Animals.FirstOrDefault(animal => clip.EndsWith($"_{animal}"))));
+        Strips(tour, "hero", (clip, row) =>
+            Animal(Genders[row % 2], Animals.FirstOrDefault(animal => clip.EndsWith($"_{animal}"))));
         Strips(tour, "bug", (_, row) => BugModel.Create((BugKind)(row / 4 % 5)));
     }
 
     static IEnumerable<Node> Outfits() =>
         from gender in Genders
-        from outfit in Enumerable.Range(gender == Gender.Girl ? ShopManager.Character_hero_girl : ShopManager.Character_hero_boy, 7)
+        let first = gender == Gender.Girl ? ShopManager.Character_hero_girl : ShopManager.Character_hero_boy
+        from outfit in Enumerable.Range(first, 7)
         select HeroModel.Dressed(new HeroLook(gender, outfit, Hair: 250 + outfit % 3, Skin: 254 + outfit / 2 % 3));
 
     static Node Animal(Gender gender, ModuleToy animal)

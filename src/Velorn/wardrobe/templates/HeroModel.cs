@@ -18,7 +18,8 @@ public static class HeroModel
     }
 
     /// <summary>The child's own hero as it is saved, or the other one in its first look.</summary>
-    public static Node Dressed(Gender gender) => HeroLook.Saved is var saved && saved.Gender == gender ? Dressed(saved) : Create(gender);
+    public static Node Dressed(Gender gender) =>
+        HeroLook.Saved is var saved && saved.Gender == gender ? Dressed(saved) : Create(gender);
 
     public static Node Dressed(HeroLook look)
     {
@@ -51,8 +52,10 @@ public static class HeroModel
         for (var i = 1; i < points.Count; i++)
         {
             var (from, to) = (points[i - 1].Y, points[i].Y);
-            if (from < Submerged != to < Submerged)
-                clip.Event(float.Lerp(TimeAt(i - 1), TimeAt(i), (Submerged - from) / (to - from)), to < from ? "splash_on" : "splash_off");
+            if ((from < Submerged) == (to < Submerged))
+                continue;
+            var time = float.Lerp(TimeAt(i - 1), TimeAt(i), (Submerged - from) / (to - from));
+            clip.Event(time, to < from ? "splash_on" : "splash_off");
         }
 
         return clip;
