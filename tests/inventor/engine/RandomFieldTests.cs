@@ -40,16 +40,23 @@ public sealed class RandomFieldTests
         Assert.True(disagreements.Count == 0, $"{disagreements.Count} disagree:\n{string.Join("\n\n", disagreements.Take(12))}");
     }
 
-    // Most random programs fail at their first move, so the one that gets furthest of a few is taken.
+    // Wholly random programs nearly all fail at their first move, so most blocks are chosen among those that do not.
     static string RandomProgram(Random random, string[] rows, int x, int y)
     {
-        static ModuleToy ModuleOf(char letter) =>
-            letter switch { 'F' => ModuleToy.Forward, 'J' => ModuleToy.Jump, 'A' => ModuleToy.Action, _ => ModuleToy.Bird };
-        int Reach(char[] letters) =>
-            Enumerable.Range(1, letters.Length).Count(length => new GridWalk(rows, x, y).Play(letters.Take(length).Select(ModuleOf)));
+        static IEnumerable<ModuleToy> Moves(string word) => Enumerable.Repeat(
+            word[0] switch { 'F' => ModuleToy.Forward, 'J' => ModuleToy.Jump, 'A' => ModuleToy.Action, _ => ModuleToy.Bird },
+            word.Length > 1 ? word[1] - '0' : 1);
 
-        var programs = Enumerable.Range(0, random.Next(1, 12)).Select(_ => random.GetItems<char>("FFFFFJJJJJAAAB", 5));
-        return string.Join(' ', programs.MaxBy(Reach)!.Select(letter => letter + (random.Next(8) == 0 ? "2" : "")));
+        string[] words = ["F", "F", "F2", "F3", "J", "J", "J2", "A", "A", "B"];
+        var program = new List<string>();
+        for (var length = random.Next(1, 6); program.Count < length;)
+        {
+            random.Shuffle(words);
+            var safe = words.FirstOrDefault(word => new GridWalk(rows, x, y).Play(program.Append(word).SelectMany(Moves)));
+            program.Add(safe is null || random.Next(10) == 0 ? words[0] : safe);
+        }
+
+        return string.Join(' ', program);
     }
 
     static (string[] Rows, int X, int Y) RandomField(Random random)

@@ -13,12 +13,15 @@ public sealed class FlatBody : Component
 
     internal Body? Simulated { get; private set; }
 
-    internal void BeforeStep()
+    /// <summary>Brings the simulated body to where the node is now, and tells whether it is on the move.</summary>
+    internal bool BeforeStep()
     {
         var position = Node.WorldPosition.XY();
-        if (Simulated!.Position.ToVector() != position)
+        var wasMoved = Simulated!.Position.ToVector() != position;
+        if (wasMoved)
             Simulated.Position = position.ToPoint();
         Simulated.LinearVelocity = Velocity.ToPoint();
+        return wasMoved || Velocity != Vector2.Zero;
     }
 
     internal void AfterStep()

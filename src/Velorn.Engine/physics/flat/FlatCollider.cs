@@ -27,12 +27,14 @@ public abstract class FlatCollider : Component
     /// <summary>The width of the gap between this shape and an area of the world; 0 or less when they meet.</summary>
     public abstract float DistanceTo(Rect area);
 
-    /// <summary>Brings the simulated shape to where the node is now.</summary>
-    internal void Follow()
+    /// <summary>Brings the simulated shape to where the node is now, and tells whether that has moved it.</summary>
+    internal bool Follow()
     {
         fixture ??= Enter();
-        if (ownBody is not null && ownBody.Position.ToVector() != Centre)
-            ownBody.Position = Centre.ToPoint();
+        if (ownBody is null || ownBody.Position.ToVector() == Centre)
+            return false;
+        ownBody.Position = Centre.ToPoint();
+        return true;
     }
 
     private protected abstract Shape MakeShape(Vector2 centre);

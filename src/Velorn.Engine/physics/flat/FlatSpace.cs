@@ -7,12 +7,13 @@ namespace Velorn.Engine.Physics.Flat;
 /// <summary>The flat bodies and colliders of one world, and the simulation that steps them.</summary>
 sealed class FlatSpace
 {
+    /// <summary>A contact is found a step or two after the move that made it.</summary>
+    const int SettlingSteps = 4;
+
     static readonly PerGame<FlatSpace> Shared = new(() => new FlatSpace());
 
-    /// <summary>The library keeps scratch data at class level, so games on different threads take turns.</summary>
-    static readonly Lock Turn = new();
-
     readonly List<(FlatCollider, FlatCollider)> newContacts = [];
+    int stepsToRest;
 
     FlatSpace()
     {
@@ -28,17 +29,17 @@ sealed class FlatSpace
 
     void Step()
     {
-        if (Bodies.Count == 0)
+        var isMoving = false;
+        foreach (var body in Bodies)
+            isMoving |= body.BeforeStep();
+        foreach (var collider in Colliders)
+            isMoving |= collider.Follow();
+        // Each step of the simulation makes a little garbage, so it rests while everything else does.
+        stepsToRest = isMoving ? SettlingSteps : Math.Max(stepsToRest - 1, 0);
+        if (stepsToRest == 0)
             return;
-        lock (Turn)
-        {
-            foreach (var body in Bodies)
-                body.BeforeStep();
-            foreach (var collider in Colliders)
-                collider.Follow();
-            Simulation.Step(Time.FixedStep);
-        }
 
+        Simulation.Step(Time.FixedStep);
         foreach (var body in Bodies)
             body.AfterStep();
         ReportContacts();

@@ -20,7 +20,8 @@ public static class Envelope
             return read();
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or SharpZipBaseException or IOException
-            or InvalidDataException or JsonException or InvalidCastException or ArgumentException or OverflowException)
+            or InvalidDataException or JsonException or InvalidCastException or ArgumentException or OverflowException
+            or IndexOutOfRangeException)
         {
             Log.Write($"An inventor text cannot be read: {fault.Message}");
             return null;

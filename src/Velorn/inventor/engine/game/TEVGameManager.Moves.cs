@@ -125,7 +125,7 @@ public sealed partial class TEVGameManager
         else if (!m_slideAction && player.AnimCheck())
         {
             (m_slideAction, moduleTimer) = (true, 0);
-            player.Shove(ShoveSeconds);
+            player.SetAnim(CharacterState.SlideAction, "Slide");
         }
 
         if (!m_slideAction || moduleTimer <= ShoveSeconds || block_Wagon.BlockAction())

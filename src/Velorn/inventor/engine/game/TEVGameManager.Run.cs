@@ -30,6 +30,9 @@ public sealed partial class TEVGameManager
 
     public void GameStart()
     {
+        // A start pressed just as the time ran out arrives when that try is over.
+        if (GameType != eGameType.InGameReady || !(IsTestRun || Field.Active))
+            return;
         GameStatus = eGameStatus.None;
         m_gameClearCheck = buttonClear = OnPowerValue = m_checkJumpeGameOver = m_actionMoudl = false;
         m_debugCount++;
@@ -99,7 +102,7 @@ public sealed partial class TEVGameManager
 
         m_modbleIndex++;
         Enter(eGameStatus.InputModuleDelay);
-        player.SetAnim(CharacterState.Idle);
+        player.Rest();
     }
 
     /// <summary>Lets the block under the hero act; true when the run may go on.</summary>

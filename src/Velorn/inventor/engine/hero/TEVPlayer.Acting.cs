@@ -10,8 +10,10 @@ public sealed partial class TEVPlayer
 {
     public const string Success = "inventor_success";
 
-    /// <summary>Seconds into the "Slide" animation at which the hands shoot forward.</summary>
-    const float ShoveMoment = 0.47f;
+    const string Landing = "jump_end";
+
+    /// <summary>The animals are drawn to pass through tight places, and would be lost on a block.</summary>
+    const float AnimalScale = 1.5f;
 
     /// <summary>The last state handed to the animator.</summary>
     public CharacterState state { get; private set; }
@@ -35,7 +37,6 @@ public sealed partial class TEVPlayer
     {
         if (_anim == Success)
             Say("yay");
-        _animator?.Speed = 1;
         _animator?.Play(_anim);
     }
 
@@ -50,11 +51,13 @@ public sealed partial class TEVPlayer
         Run(Transforming(currentModuleTo));
     }
 
-    /// <summary>Winds up so that the hands meet the wagon when it starts to roll.</summary>
-    public void Shove(float inSeconds)
+    /// <summary>Stands idle after a move, but first sees a landing out.</summary>
+    public void Rest()
     {
-        SetAnim(CharacterState.SlideAction, "Slide");
-        Run(WindingUp(inSeconds));
+        var hasLanded = _animator?.IsPlaying(Landing) == true;
+        SetAnim(CharacterState.Idle, hasLanded ? Landing : null);
+        if (hasLanded)
+            Run(Straightening());
     }
 
     /// <summary>Shows a bump or a wrong action.</summary>
@@ -87,14 +90,14 @@ public sealed partial class TEVPlayer
     {
         yield return Wait.NextFrame;
         Dresser?.BecomeAnimal(module);
+        skeletonRenderer?.Node.Scale = new(AnimalScale, AnimalScale, 1);
     }
 
-    IEnumerable<Wait> WindingUp(float seconds)
+    IEnumerable<Wait> Straightening()
     {
-        _animator?.Speed = ShoveMoment / seconds;
-        yield return Wait.Seconds(seconds);
-        _animator?.Speed = 1;
-        Say("hup");
+        yield return Wait.Until(ChekAnim);
+        if (_animator!.IsPlaying(Landing))
+            SetAnim("Idle");
     }
 
     // The fall counts while the head is still in the picture.

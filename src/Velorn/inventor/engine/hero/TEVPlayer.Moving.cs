@@ -34,14 +34,14 @@ public sealed partial class TEVPlayer
         var rise = jumpForce * share * (_jump ? 1.5f : _jump_1 ? 1 : -1);
         if (!CheckPlayerMoveX(_movePoint))
             return Move(MoveDirection() * (_jump ? 0.25f : 1.8f * share), rise);
-        return GetGrounded() ? Land("jump_end") : Move(0, rise);
+        return GetGrounded() ? Land(Landing) : Move(0, rise);
     }
 
     /// <summary>A jump over the next cell, in an arc that is the steeper the further the hero is from its top.</summary>
     public bool PlayerJump(Vector3 _movePoint, bool _jump, float _per)
     {
         if (CheckPlayerMoveX(_movePoint))
-            return GetGrounded() ? Land("jump_end") : Move(0, -2.5f * jumpForce);
+            return GetGrounded() ? Land(Landing) : Move(0, -2.5f * jumpForce);
         var steepness = 1.5f * jumpForce * _per;
         return Move(1.5f * MoveDirection(), _jump ? steepness : GetGrounded() ? 0 : -steepness);
     }
