@@ -26,7 +26,7 @@ static class Field
         ['P'] = BlockIds.Propeller,
     };
 
-    /// <param name="rows">Parted by spaces, from <paramref name="top"/> down. A belt is "=--"; a "?" offers red and green.</param>
+    /// <param name="rows">Parted by spaces, from <paramref name="top"/> down. A "?" offers a red and a green chip.</param>
     /// <param name="goals">Parted by spaces.</param>
     /// <param name="top">The first row's number.</param>
     public static StageDocument Of(string rows, string goals = "Exit", int top = 3)

@@ -15,7 +15,8 @@ public sealed class PuzzleTests
         {
             var puzzle = Puzzle.Numbered(stage);
             game.OpenInventor(stage);
-            var packed = TEVBlockManager.Instance.ReadStage(Resource.Text(TEVBlockManager.FileOf(TEVGameManager.StageIdOf(stage))));
+            var file = TEVBlockManager.FileOf(TEVGameManager.StageIdOf(stage));
+            var packed = TEVBlockManager.Instance.ReadStage(Resource.Text(file));
             Assert.True(puzzle.Stage.ToJson() == packed?.ToJson(), $"Stage {stage} has changed: run ./dev content inventor.");
             Assert.False(TEVDataManager.GetStageClear());
             Assert.True(game.Try(puzzle.Solution!).Cleared, $"Stage {stage} was not cleared.");
@@ -24,7 +25,8 @@ public sealed class PuzzleTests
         game.Relaunch();
         game.OpenInventor(1);
         Assert.True(TEVDataManager.GetStageClear());
-        Assert.All(Puzzle.Numbers, stage => Assert.Equal(3, TEVDataManager.Instance.StageDataInfo.GetStageClear(TEVGameManager.StageIdOf(stage))));
+        var saves = TEVDataManager.Instance.StageDataInfo;
+        Assert.All(Puzzle.Numbers, stage => Assert.Equal(3, saves.GetStageClear(TEVGameManager.StageIdOf(stage))));
     }
 
     [Fact]
@@ -32,9 +34,11 @@ public sealed class PuzzleTests
     {
         var puzzles = Puzzle.Numbers.Select(Puzzle.Numbered).ToList();
         var placed = puzzles.SelectMany(puzzle => puzzle.Stage.Blocks).ToList();
-        var used = placed.Select(block => block.Id).Concat(puzzles.SelectMany(puzzle => puzzle.Solution!.Choices ?? [])).ToHashSet();
+        var chosen = puzzles.SelectMany(puzzle => puzzle.Solution!.Choices ?? []);
+        var used = placed.Select(block => block.Id).Concat(chosen).ToHashSet();
+        var fields = puzzles.Select(puzzle => puzzle.Stage.Blocks.Where(block => !block.Id.StartsWith(BlockIds.Machine)));
 
-        Assert.Distinct(puzzles.Select(puzzle => string.Join(' ', puzzle.Stage.Blocks.Where(block => !block.Id.StartsWith(BlockIds.Machine)))));
+        Assert.Distinct(fields.Select(blocks => string.Join(' ', blocks)));
         Assert.Empty(BlockIds.All.Except(used));
         Assert.Equal(24, used.Count(id => id.StartsWith(BlockIds.Machine)));
         Assert.DoesNotContain(placed, block => block.Y is 0 or 5 && block.Id != BlockIds.Solid);

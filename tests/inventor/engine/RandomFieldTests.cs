@@ -9,7 +9,7 @@ namespace Velorn.Tests.Inventor;
 /// <summary>Whatever is on the tray and the field, the try ends, and the physics agrees with the grid's rules.</summary>
 public sealed class RandomFieldTests
 {
-    static readonly int Fields = int.Parse(Environment.GetEnvironmentVariable("FIELDS") ?? "150");
+    const int Fields = 200;
 
     [Theory]
     [InlineData(1)]

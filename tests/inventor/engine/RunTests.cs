@@ -11,6 +11,8 @@ public sealed class RunTests : IDisposable
 {
     readonly Playthrough game = new();
 
+    static TEVGameManager Inventor => TEVGameManager.Instance;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -62,8 +64,8 @@ public sealed class RunTests : IDisposable
     {
         game.OpenInventor(Field.Of("B?L", "BulbGreen"));
         Assert.False(Try(mishap).Cleared);
-        Assert.Equal([BlockIds.Blank], TEVGameManager.Instance.m_GameBlockList.Where(block => block.X == 1).Select(block => block.Id));
-        Assert.Empty(TEVGameManager.Instance.gameFieldBlock.Node.AllBelow<Inv_PowerLine>());
+        Assert.Equal(BlockIds.Blank, Assert.Single(Inventor.m_GameBlockList, block => block.X == 1).Id);
+        Assert.Empty(Inventor.gameFieldBlock.Node.AllBelow<Inv_PowerLine>());
 
         Assert.True(game.Try(new(TrayCode.Of("F F"), [BlockIds.ColourChip + "Green"])).Cleared);
         Assert.Equal(2, TEVDataManager.Instance.StageDataInfo.GetStageClear(StageIdOf(1)));
@@ -107,13 +109,13 @@ public sealed class RunTests : IDisposable
         game.OpenInventor(Field.Of("B#"));
         game.Prepare(new(TrayCode.Of("F")));
         game.StartProgram();
-        game.Until(() => TEVGameManager.Instance.player.state == Velorn.Stages.CharacterState.Run);
+        game.Until(() => Inventor.player.state == Velorn.Stages.CharacterState.Run);
         game.Frames(4);
         for (var frame = 0; frame < 20; frame++)
         {
-            var before = TEVGameManager.Instance.player.Looks.WorldPosition.X;
+            var before = Inventor.player.Looks.WorldPosition.X;
             game.Frames();
-            Assert.Equal(4 * Time.FrameLength, TEVGameManager.Instance.player.Looks.WorldPosition.X - before, tolerance: 0.002);
+            Assert.Equal(4 * Time.FrameLength, Inventor.player.Looks.WorldPosition.X - before, tolerance: 0.002);
         }
     }
 

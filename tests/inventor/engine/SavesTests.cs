@@ -17,7 +17,8 @@ public sealed class SavesTests : IDisposable
     public void The_best_stars_and_the_three_best_times_are_kept()
     {
         var saves = LoadStars();
-        (int Stars, float Time, string Day)[] clears = [(2, 40.5f, "a"), (3, 50, "b"), (1, 30.2f, "c"), (1, 60, "d"), (1, 0, "e"), (1, 40.5f, "f")];
+        (int Stars, float Time, string Day)[] clears =
+            [(2, 40.5f, "a"), (3, 50, "b"), (1, 30.2f, "c"), (1, 60, "d"), (1, 0, "e"), (1, 40.5f, "f")];
         foreach (var (stars, time, day) in clears)
             saves.SetStageClear(Stage, stars, time, day);
 
@@ -68,7 +69,8 @@ public sealed class SavesTests : IDisposable
     public void A_stage_is_read_leniently_and_written_in_one_form()
     {
         var stage = StageDocument.Parse("""
-            { "block": [{ "id": "a", "x": "2.9", "makerType": "" }], "stageClear": 1, "selectBlock": [{ "posX": "left", "posY": 1 }] }
+            { "block": [{ "id": "a", "x": "2.9", "makerType": "" }],
+              "stageClear": 1, "selectBlock": [{ "posX": "left", "posY": 1 }] }
             """);
         Assert.Equal("""{"version":"1.0.1","block":[{"id":"a","x":2,"y":0,"makerType":"A"}],"stageClear":[]}""", stage.ToJson());
     }

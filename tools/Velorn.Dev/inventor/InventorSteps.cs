@@ -121,7 +121,8 @@ public static class InventorSteps
     public static void AwaitEnd(this Playthrough game) =>
         game.Until(() => ShowsResult || Inventor.GameType == eGameType.InGameReady, what: "the try to end");
 
-    public static Outcome OutcomeNow(double since) => new(ShowsResult, (Inventor.player.PosX, Inventor.player.PosY), Time.Now - since);
+    public static Outcome OutcomeNow(double since) =>
+        new(ShowsResult, (Inventor.player.PosX, Inventor.player.PosY), Time.Now - since);
 
     /// <summary>The picture pixel at the middle of a cell.</summary>
     public static Vector2 PointOf(int x, int y) =>

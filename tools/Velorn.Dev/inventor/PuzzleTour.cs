@@ -33,9 +33,11 @@ static class PuzzleTour
             }
 
             game.Wait(0.5);
-            var centre = InventorSteps.PointOf(TEVGameManager.Instance.player.PosX + TEVGameManager.Instance.player.Heading, TEVGameManager.Instance.player.PosY);
+            var hero = TEVGameManager.Instance.player;
+            var centre = InventorSteps.PointOf(hero.PosX + hero.Heading, hero.PosY);
             var size = new Vector2(480, 600);
-            tour.Strip(game, name, seconds, frames: 12, Rect.Around(Vector2.Clamp(centre, size / 2, Screen.Size - size / 2), size));
+            var area = Rect.Around(Vector2.Clamp(centre, size / 2, Screen.Size - size / 2), size);
+            tour.Strip(game, name, seconds, frames: 12, area);
         }
 
         Film("jump-over", 2, "F F J", 2, 1.8f);

@@ -11,5 +11,6 @@ public sealed class FlatCircle : FlatCollider
 
     public override float DistanceTo(Rect area) => Gap(new Rect(Centre, Centre), area) - Radius;
 
-    private protected override Shape MakeShape(Vector2 centre) => new CircleShape(Radius, density: 1) { Position = centre.ToPoint() };
+    private protected override Shape MakeShape(Vector2 centre) =>
+        new CircleShape(Radius, density: 1) { Position = centre.ToPoint() };
 }

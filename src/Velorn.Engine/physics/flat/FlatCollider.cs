@@ -39,7 +39,8 @@ public abstract class FlatCollider : Component
 
     private protected abstract Shape MakeShape(Vector2 centre);
 
-    private protected static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), default).Length();
+    private protected static float Gap(Rect a, Rect b) =>
+        Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), default).Length();
 
     protected internal override void OnEnable() => FlatSpace.Current.Colliders.Add(this);
 

@@ -6,7 +6,7 @@ public readonly record struct FlatHit(FlatCollider Collider, Vector2 Point, floa
 /// <summary>Questions about the flat colliders, answered from where their nodes are at this moment.</summary>
 public static class FlatPhysics
 {
-    /// <summary>Of the colliders that reach into the area, the one nearest to its centre; those under one node are left out.</summary>
+    /// <summary>The collider in the area that is nearest to its centre, leaving out those under one node.</summary>
     public static FlatCollider? OverlapBox(Rect area, Node? except = null) => Nearest(area, 0, except);
 
     public static FlatCollider? OverlapCircle(Vector2 centre, float radius, Node? except = null) =>

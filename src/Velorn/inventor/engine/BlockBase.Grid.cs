@@ -21,9 +21,10 @@ public sealed partial class BlockBase
     public const float PixelsPerUnit = 46.875f;
 
     /// <summary>The centre of a cell, on the field or beyond it.</summary>
-    public static Vector3 ConvertPositionBlockToScreen(int x, int y) => new(x * m_BlockWidth - 8.96f, 6.4f - y * m_BlockHeight, 0);
+    public static Vector3 ConvertPositionBlockToScreen(int x, int y) =>
+        new(x * m_BlockWidth - 8.96f, 6.4f - y * m_BlockHeight, 0);
 
-    /// <summary>The cell at a point. One column right of the field and one row below it still count; the rest is (-1, -1).</summary>
+    /// <summary>The cell at a point. Column 8 and row 6, just off the field, still count; the rest is (-1, -1).</summary>
     public static Vector2 ConvertPositionScreenToBlock(float px, float py) =>
         CellAt(new(px, py)) is ( >= 0 and <= BlockCountX and var x, >= 0 and <= BlockCountY and var y) ? new(x, y) : new(-1, -1);
 

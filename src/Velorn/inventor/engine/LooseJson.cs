@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Velorn.Inventor.Engine;
 
-/// <summary>JSON as the inventor reads it: dictionaries, lists, and texts for everything else, so 3 and "3" are the same.</summary>
+/// <summary>JSON as the inventor reads it: dictionaries, lists, and texts for all else, so 3 and "3" are the same.</summary>
 public static class LooseJson
 {
     public static object Parse(string json)
@@ -12,10 +12,14 @@ public static class LooseJson
         return Loosen(document.RootElement);
     }
 
+    public static Dictionary<string, object> ParseObject(string json) =>
+        Parse(json) as Dictionary<string, object> ?? throw new InvalidDataException("The text is no JSON object.");
+
     public static JsonArray Array(IEnumerable<string> texts) => [.. texts.Select(text => JsonValue.Create(text))];
 
     /// <summary>A member's text; empty when it is missing or no text.</summary>
-    public static string Text(this Dictionary<string, object> members, string key) => members.GetValueOrDefault(key) as string ?? "";
+    public static string Text(this Dictionary<string, object> members, string key) =>
+        members.GetValueOrDefault(key) as string ?? "";
 
     /// <summary>A member's entries; none when it is missing or no list.</summary>
     public static List<object> List(this Dictionary<string, object> members, string key) =>

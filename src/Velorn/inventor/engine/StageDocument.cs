@@ -12,15 +12,15 @@ public sealed record StageDocument(List<StageDocument.Placement> Blocks, List<st
     {
         if (document.GetValueOrDefault("block") is not List<object> blocks)
             throw new InvalidDataException("The stage has no list of blocks.");
+        var cells = document.List("selectBlock").OfType<Dictionary<string, object>>().Where(HasCell);
         return new(
             [.. blocks.OfType<Dictionary<string, object>>().Select(Placement.From)],
             [.. document.List("stageClear").OfType<string>()],
-            [.. document.List("selectBlock").OfType<Dictionary<string, object>>().Where(HasCell).Select(c => new cTEVSelectBlock(c))]);
+            [.. cells.Select(cell => new cTEVSelectBlock(cell))]);
     }
 
     /// <summary>Reads a plain, not enciphered, document.</summary>
-    public static StageDocument Parse(string json) =>
-        From(LooseJson.Parse(json) as Dictionary<string, object> ?? throw new InvalidDataException("The stage is no JSON object."));
+    public static StageDocument Parse(string json) => From(LooseJson.ParseObject(json));
 
     public string ToJson()
     {
@@ -35,13 +35,17 @@ public sealed record StageDocument(List<StageDocument.Placement> Blocks, List<st
         return document.ToJsonString();
     }
 
-    static bool HasCell(Dictionary<string, object> cell) => int.TryParse(cell.Text("posX"), out _) && int.TryParse(cell.Text("posY"), out _);
+    static bool HasCell(Dictionary<string, object> cell) =>
+        int.TryParse(cell.Text("posX"), out _) && int.TryParse(cell.Text("posY"), out _);
 
     /// <summary>One block on its cell, with the variant letter that matters to a machine.</summary>
     public sealed record Placement(string Id, int X, int Y, string MakerType = "A")
     {
-        public static Placement From(Dictionary<string, object> entry) =>
-            new(entry.Text("id"), entry.Whole("x"), entry.Whole("y"), entry.Text("makerType") is { Length: > 0 } letter ? letter : "A");
+        public static Placement From(Dictionary<string, object> entry) => new(
+            entry.Text("id"),
+            entry.Whole("x"),
+            entry.Whole("y"),
+            entry.Text("makerType") is { Length: > 0 } letter ? letter : "A");
 
         public JsonObject ToJson() => new() { ["id"] = Id, ["x"] = X, ["y"] = Y, ["makerType"] = MakerType };
     }

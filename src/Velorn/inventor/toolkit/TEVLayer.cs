@@ -30,7 +30,8 @@ public class TEVLayer : Component
         return addChild(template);
     }
 
-    public bool findObject(Node obj, Node? parant_trans = null) => obj == Node || obj.Parent?.IsUnder(parant_trans ?? Node) == true;
+    public bool findObject(Node obj, Node? parant_trans = null) =>
+        obj == Node || obj.Parent?.IsUnder(parant_trans ?? Node) == true;
 
     public void removeAllChild() => removeAllChild(Node);
 

@@ -22,7 +22,8 @@ public sealed class TEVSceneManager : TEVSingleton<TEVSceneManager>
         return Push<T>(UIScene, path, dic);
     }
 
-    public T pushPopup<T>(string path, Dictionary<string, object>? dic = null) where T : TEVLayer => Push<T>(PopupScene, path, dic);
+    public T pushPopup<T>(string path, Dictionary<string, object>? dic = null) where T : TEVLayer =>
+        Push<T>(PopupScene, path, dic);
 
     // The first use registers it.
     protected override void OnWake() { }

@@ -12,7 +12,8 @@ public static class BlockParts
         WideBlock(id, kind, 1, behaviour, children);
 
     /// <summary>A block that fills its own cell and the next ones to the right.</summary>
-    public static Node WideBlock(string id, eBlockType kind, int width, FieldBlock behaviour, params IEnumerable<Node> children) =>
+    public static Node WideBlock(
+        string id, eBlockType kind, int width, FieldBlock behaviour, params IEnumerable<Node> children) =>
         Marker(id, kind, behaviour, children).Holding(Collider(width)).Where<BlockBase>(block => block.BlockData.Width = width);
 
     /// <summary>A block without a collider of its own, which the hero passes in front of.</summary>
@@ -28,5 +29,6 @@ public static class BlockParts
 
     /// <summary>A picture on the field, placed in the pixels that it was drawn in.</summary>
     public static Node Piece(string name, string picture, float x = 0, float y = 0) =>
-        new Node(name).With(new Sprite { Picture = picture, PixelsPerUnit = PixelsPerUnit }).At(x / PixelsPerUnit, y / PixelsPerUnit);
+        new Node(name).With(new Sprite { Picture = picture, PixelsPerUnit = PixelsPerUnit })
+            .At(x / PixelsPerUnit, y / PixelsPerUnit);
 }

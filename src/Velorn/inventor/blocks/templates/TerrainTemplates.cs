@@ -14,13 +14,15 @@ static class TerrainTemplates
     static string Look => SecondLook ? "2" : "1";
 
     [Template(Folder + BlockIds.Entry)]
-    static Node Entry() => Marker(BlockIds.Entry, eBlockType.Entry, new Object_01_Block_ETC_Entry(), Piece("Flag", "block_entry"));
+    static Node Entry() =>
+        Marker(BlockIds.Entry, eBlockType.Entry, new Object_01_Block_ETC_Entry(), Piece("Flag", "block_entry"));
 
     [Template(Folder + BlockIds.Exit)]
     static Node Exit() => Marker(BlockIds.Exit, eBlockType.Exit, new Object_01_Block_ETC_Exit(), Piece("Door", "block_exit"));
 
     [Template(Folder + BlockIds.Solid)]
-    static Node Solid() => Block(BlockIds.Solid, eBlockType.Block, new Object_01_Block_ETC_Solid(), Piece("Face", $"block_solid_{Look}"));
+    static Node Solid() =>
+        Block(BlockIds.Solid, eBlockType.Block, new Object_01_Block_ETC_Solid(), Piece("Face", $"block_solid_{Look}"));
 
     [Template(Folder + BlockIds.Blank)]
     static Node Blank()
@@ -36,7 +38,8 @@ static class TerrainTemplates
     {
         var arrows = Piece("Arrows", "block_turntable_arrows", 0, 2);
         var table = new Object_01_Block_ETC_TurnTable { Arrows = arrows, soundObj = Voice("turntable") };
-        return Block(BlockIds.TurnTable, eBlockType.TurnTable, table, Piece("Face", $"block_turntable_{Look}"), arrows).With(table.soundObj);
+        return Block(BlockIds.TurnTable, eBlockType.TurnTable, table, Piece("Face", $"block_turntable_{Look}"), arrows)
+            .With(table.soundObj);
     }
 
     [Template(Folder + BlockIds.Lift)]
@@ -55,7 +58,10 @@ static class TerrainTemplates
             soundObj = Voice("lift"),
         };
         return Marker(BlockIds.Lift, eBlockType.MovingPlatform, lift,
-                Piece("Rail", $"block_lift_rail_{Look}").Ordered(-1), scissors, Piece("Base", $"block_lift_base_{Look}"), lift.movingPlatformStep)
+                Piece("Rail", $"block_lift_rail_{Look}").Ordered(-1),
+                scissors,
+                Piece("Base", $"block_lift_base_{Look}"),
+                lift.movingPlatformStep)
             .With(lift.soundObj)
             .Where<BlockBase>(block => block.BlockData.Height = 1 + Object_01_Block_ETC_MovingPlatform.Rows);
     }
@@ -70,16 +76,18 @@ static class TerrainTemplates
         Clip Running(string name, int way)
         {
             var clip = new Clip(name, seconds: TreadGap / PixelsPerUnit / (2 * m_BlockWidth)).Loop();
-            clip.MoveX("Treads", (0, -way * TreadGap / 2 / PixelsPerUnit), (clip.Seconds, way * TreadGap / 2 / PixelsPerUnit, Easing.Linear));
+            var end = way * TreadGap / 2 / PixelsPerUnit;
+            clip.MoveX("Treads", (0, -end), (clip.Seconds, end, Easing.Linear));
             return wheels.Aggregate(clip, (all, x) => all.Spin($"Wheel{x}", -90 * way));
         }
 
         const string Left = Object_01_Block_ETC_Belt.GoLeft, Right = Object_01_Block_ETC_Belt.GoRight;
         var controller = new AnimatorController(new Clip("Idle", 1), Running(Left, -1), Running(Right, 1))
             .When(Left, false, "Idle").When(Right, false, "Idle");
+        var treads = Enumerable.Range(-3, 7).Select(i => Piece("Tread", "block_belt_tread", i * TreadGap, 52));
         var looks = Piece("Looks", "block_belt", m_BlockWidth * PixelsPerUnit).With(new Animator { Controller = controller })
             .Holding(wheels.Select(x => Piece($"Wheel{x}", "block_belt_wheel", x, 21)))
-            .Holding(new Node("Treads").Holding(Enumerable.Range(-3, 7).Select(i => Piece("Tread", "block_belt_tread", i * TreadGap, 52))));
+            .Holding(new Node("Treads").Holding(treads));
         var belt = new Object_01_Block_ETC_Belt
         {
             anim = looks.Need<Animator>(),
@@ -88,16 +96,24 @@ static class TerrainTemplates
             sptiteBelt_R = new Node("RightEnd").At(2 * m_BlockWidth, 0),
             soundObj = Voice("belt", loop: true),
         };
-        return WideBlock(BlockIds.Belt, eBlockType.Belt, 3, belt, looks, belt.sptiteBelt_L, belt.sptiteBelt_R).With(belt.soundObj);
+        return WideBlock(BlockIds.Belt, eBlockType.Belt, 3, belt, looks, belt.sptiteBelt_L, belt.sptiteBelt_R)
+            .With(belt.soundObj);
     }
 
     [Template(Folder + BlockIds.Wagon)]
     static Node Wagon()
     {
-        Node[] wheels = [Piece("Wheel", $"block_wagon_wheel_{Look}", -32, -39), Piece("Wheel", $"block_wagon_wheel_{Look}", 32, -39)];
+        static Node Wheel(float x) => Piece("Wheel", $"block_wagon_wheel_{Look}", x, -39);
+
+        Node[] wheels = [Wheel(-32), Wheel(32)];
         var looks = Smoothed([Piece("Load", $"block_wagon_load_{Look}"), Piece("Tub", $"block_wagon_{Look}"), .. wheels]);
         var cart = new Node("Cart").With(new FlatBody { Frozen = true }).Holding(looks, Collider()).Ordered(1);
-        var wagon = new Object_01_Block_ETC_Wagon { _rigidbody2D = cart.Need<FlatBody>(), Wheels = wheels, soundObj = Voice("wagon_roll") };
+        var wagon = new Object_01_Block_ETC_Wagon
+        {
+            _rigidbody2D = cart.Need<FlatBody>(),
+            Wheels = wheels,
+            soundObj = Voice("wagon_roll"),
+        };
         return Marker(BlockIds.Wagon, eBlockType.Wagon, wagon, cart).With(wagon.soundObj);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class TEVGameManager
 
     public bool CheckPowerOn() => m_ActionBlockList.TrueForAll(block => block.m_powerOn);
 
-    /// <summary>Wires a block to the end of the chain, and tells whether power reaches it. Without a battery nothing joins.</summary>
+    /// <summary>Wires a block to the chain, and tells whether power reaches it. Without a battery nothing joins.</summary>
     public bool BlockPowerConnection(BlockBase block)
     {
         if (m_ActionBlockList is not [.., var last])

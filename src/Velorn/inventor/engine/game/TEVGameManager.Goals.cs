@@ -9,8 +9,8 @@ public sealed partial class TEVGameManager
     /// <summary>The stage that brings in the first switch, where a finger points at it.</summary>
     const int FirstSwitchStage = 3;
 
-    public Object_01_Block_ETC_Entry? Object_Entry { get => field = field.Alive() ?? Field.GetBelow<Object_01_Block_ETC_Entry>(); set; }
-    public Object_01_Block_ETC_Exit? Object_Exit { get => field = field.Alive() ?? Field.GetBelow<Object_01_Block_ETC_Exit>(); set; }
+    public Object_01_Block_ETC_Entry? Object_Entry { get => field = Remembered(field); set; }
+    public Object_01_Block_ETC_Exit? Object_Exit { get => field = Remembered(field); set; }
 
     public BlockBase? getEntry() => Object_Entry?.Base;
 
@@ -58,6 +58,8 @@ public sealed partial class TEVGameManager
         counted?.clearCheck = true;
         return counted is not null || speakers.Count == 0;
     }
+
+    T? Remembered<T>(T? block) where T : FieldBlock => block.Alive() ?? Field.GetBelow<T>();
 
     void EndProgram()
     {

@@ -163,7 +163,8 @@ public sealed partial class TEVGameManager
             servo?.Setrobo_5();
 
         // The maker tests the same field again and again, so an output may have been taken already.
-        foreach (var output in StageMachines().SelectMany(machine => machine.OutputsInUse).Select(o => o.Base).Except(m_GameBlockList).ToList())
+        var outputs = StageMachines().SelectMany(machine => machine.OutputsInUse).Select(output => output.Base);
+        foreach (var output in outputs.Except(m_GameBlockList).ToList())
         {
             m_GameBlockList.Add(output);
             output.Node.SetParent(Field, keepWorldPlacement: true);

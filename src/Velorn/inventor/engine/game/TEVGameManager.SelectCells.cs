@@ -9,7 +9,8 @@ public sealed partial class TEVGameManager
 
     public IReadOnlyList<cTEVSelectBlock> SelectCells => m_selectBlock;
 
-    bool AllCellsFilled => m_selectBlock.All(cell => m_GameBlockList.Any(block => IsAt(block, cell.posX, cell.posY) && !IsBlank(block)));
+    bool AllCellsFilled =>
+        m_selectBlock.All(cell => m_GameBlockList.Any(block => IsAt(block, cell.posX, cell.posY) && !IsBlank(block)));
 
     public void OnBlankBlockClick(int x, int y)
     {
@@ -37,7 +38,8 @@ public sealed partial class TEVGameManager
             modulePanel?.FingerObjeFlae();
     }
 
-    public void BlankBlockRemove() => RemoveBlocks(block => IsBlank(block) && m_selectBlock.Any(cell => IsAt(block, cell.posX, cell.posY)));
+    public void BlankBlockRemove() =>
+        RemoveBlocks(block => IsBlank(block) && m_selectBlock.Any(cell => IsAt(block, cell.posX, cell.posY)));
 
     public void BlockRemove(int x, int y) => RemoveBlocks(block => IsAt(block, x, y) && !IsBlank(block));
 

@@ -7,5 +7,6 @@ public sealed class Collider_CallBack : Component
 {
     public required Node obj { get; init; }
 
-    protected override void OnWake() => Node.Need<FlatCollider>().Touched += other => obj.Send(nameof(TEVPlayer.OnContact), other);
+    protected override void OnWake() =>
+        Node.Need<FlatCollider>().Touched += other => obj.Send(nameof(TEVPlayer.OnContact), other);
 }

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Velorn.Engine.Storage;
 
 namespace Velorn.Inventor.Engine;
@@ -46,14 +46,17 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
     }
 
     static Dictionary<string, string> Load(string key) =>
-        SealedSettings.Read(key, json => ((Dictionary<string, object>)json).ToDictionary(slot => slot.Key, slot => (string)slot.Value)) ?? [];
+        SealedSettings.Read(key, json => TextsOf((Dictionary<string, object>)json)) ?? [];
+
+    static Dictionary<string, string> TextsOf(Dictionary<string, object> slots) =>
+        slots.ToDictionary(slot => slot.Key, slot => (string)slot.Value);
 
     void Save(string under, Dictionary<string, string> texts)
     {
         if (texts.Count == 0 && !storesEmpty)
             StoredSettings.DeleteKey(under);
         else
-            SealedSettings.Write(under, new JsonObject(texts.Select(slot => KeyValuePair.Create(slot.Key, (JsonNode?)slot.Value))));
+            SealedSettings.Write(under, JsonSerializer.SerializeToNode(texts)!);
     }
 }
 

@@ -22,7 +22,7 @@ public sealed class TEVDataManager : TEVSingleton<TEVDataManager>
 
     static IEnumerable<string> NewSlots
     {
-        get => StoredSettings.GetString(Keys.MakerNewSlot, "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        get => StoredSettings.GetString(Keys.MakerNewSlot, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
         set => StoredSettings.SetString(Keys.MakerNewSlot, string.Join(',', value));
     }
 

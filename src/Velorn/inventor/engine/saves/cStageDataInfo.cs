@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 namespace Velorn.Inventor.Engine;
 
 /// <summary>One of a stage's best times, in seconds, and the date on which it was made.</summary>
-public readonly record struct ClearRecord(float Time, string Day);
+public readonly record struct ClearRecord(float Time, string Day)
+{
+    public JsonObject ToJson() => new() { ["Time"] = $"{Time}", ["Day"] = Day };
+}
 
 /// <summary>The best stars and the three best times of every numbered stage.</summary>
 public sealed class cStageDataInfo
@@ -30,10 +33,14 @@ public sealed class cStageDataInfo
         return saved is not null;
     }
 
-    public void SaveData() =>
-        SealedSettings.Write(cPlayerPrefskey.StageClearData, new JsonArray([.. m_StageClearList.Select(entry => entry.ToJson())]));
+    public void SaveData()
+    {
+        JsonArray entries = [.. m_StageClearList.Select(entry => entry.ToJson())];
+        SealedSettings.Write(cPlayerPrefskey.StageClearData, entries);
+    }
 
-    public int GetMaxClearedStageIndex() => m_StageClearList.Where(entry => entry.Stars > 0).Max(entry => (int?)entry.Number) ?? 0;
+    public int GetMaxClearedStageIndex() =>
+        m_StageClearList.Where(entry => entry.Stars > 0).Max(entry => (int?)entry.Number) ?? 0;
 
     public int GetStageClear(string stageId) => Find(stageId)?.Stars ?? 0;
 
@@ -50,7 +57,8 @@ public sealed class cStageDataInfo
         entry.Stars = Math.Max(entry.Stars, stars);
         if (time > 0 || known is null)
             entry.Record(new(time, day));
-        TEVDataManager.SetStageClear(m_StageClearList.Count >= TEVDataManager.m_StageCount && m_StageClearList.All(e => e.Stars > 0));
+        var isComplete = m_StageClearList.Count >= TEVDataManager.m_StageCount;
+        TEVDataManager.SetStageClear(isComplete && m_StageClearList.All(each => each.Stars > 0));
         SaveData();
     }
 
@@ -67,7 +75,8 @@ public sealed class cStageDataInfo
         public static Entry From(object json)
         {
             var members = (Dictionary<string, object>)json;
-            var times = members.List("ClearTime").OfType<Dictionary<string, object>>().Where(time => float.TryParse(time.Text("Time"), out _));
+            var times = members.List("ClearTime").OfType<Dictionary<string, object>>()
+                .Where(time => float.TryParse(time.Text("Time"), out _));
             return new(members.Text("stage_id"))
             {
                 Stars = members.Whole("stageClear"),
@@ -87,7 +96,7 @@ public sealed class cStageDataInfo
         {
             var json = new JsonObject { ["stage_id"] = stageId, ["stageClear"] = $"{Stars}" };
             if (Times.Count > 0)
-                json["ClearTime"] = new JsonArray([.. Times.Select(each => new JsonObject { ["Time"] = $"{each.Time}", ["Day"] = each.Day })]);
+                json["ClearTime"] = new JsonArray([.. Times.Select(each => each.ToJson())]);
             return json;
         }
     }

@@ -53,9 +53,11 @@ public static class InventorScene
 
         var hero = new Node("Player").Scaled(InventorFigure.NodeScale, InventorFigure.NodeScale).Ordered(HeroOrder);
         hero.With(new FlatBody(), new AudioSource()).Holding(
-            new Node("Looks").With(new StepFollower()).Scaled(InventorFigure.LooksScale, InventorFigure.LooksScale).As(out var looks),
+            new Node("Looks").With(new StepFollower()).Scaled(InventorFigure.LooksScale, InventorFigure.LooksScale)
+                .As(out var looks),
             // It hovers, or a rising lift would count as a bump.
-            Point("Body", 0, 0.75f).With(new FlatCircle { Radius = 0.55f }, new Collider_CallBack { obj = hero }).As<FlatCircle>(out var circle),
+            Point("Body", 0, 0.75f).With(new FlatCircle { Radius = 0.55f }, new Collider_CallBack { obj = hero })
+                .As<FlatCircle>(out var circle),
             Point("FrontProbe", 0.9f, 0.6f).As(out var front),
             Point("BottomProbe", -0.25f, 0.25f).As(out var bottom));
         return hero.With(new TEVPlayer
