@@ -35,7 +35,7 @@ static class CodingTour
     {
         (string Name, int Stage, string Program)[] mishaps =
         [
-            ("short", 1, "F"), ("bump", 2, "F F"), ("splash", 3, "J F"), ("no-key", 5, "F A F J"), ("crash", 7, "J"),
+            ("short", 1, "F"), ("bump", 2, "F F"), ("splash", 3, "J F"), ("no-key", 3, "J J"), ("crash", 7, "J"),
             ("wrong-animal", 10, "F M"), ("chasm", 11, "F B F F"),
         ];
         foreach (var (name, stage, program) in mishaps)

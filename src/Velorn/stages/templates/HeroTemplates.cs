@@ -44,7 +44,7 @@ static class HeroTemplates
             .Holding(
                 Shadow().As(out var shadow),
                 new Node("Graphics").Holding(model).As(out var graphics),
-                new Node(SmoothCamera.Anchor).At(4, 3.4f).As(out var anchor),
+                new Node(SmoothCamera.Anchor).At(4, 3.4f).With(new SteadyAnchor()).As(out var anchor),
                 new Node("Sound").With(new AudioSource(), sound).Holding(new Node("FootStep").With(new AudioSource())),
                 Clods().As<Particles>(out var clods),
                 PopUp())

@@ -43,7 +43,7 @@ sealed partial class StageBuilder
 
     ActionConsumer Drawbridge(SelectActionUI.Type operation)
     {
-        const float Length = 9.2f, Raised = 84;
+        const float Length = 9.2f, Raised = 78;
         var lowering = new Clip("Open", 1.5f).Turn("Plank", (0.1f, 0), (1.4f, -Raised, Easing.OutBounce));
         var bridge = new Node("Drawbridge").Holding(
             Control(operation, lowering),

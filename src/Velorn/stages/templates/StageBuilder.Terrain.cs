@@ -91,6 +91,9 @@ sealed partial class StageBuilder
         return new Node("Pond").Holding(
             Landscape.Water(Land, left, right, bank - WaterLine, Bottom),
             Solid(StageTags.AnimatorObject, Layer(WaterDepth, WaterDepth + 1)),
+            // Keeps a floundering hero's arms off the far bank. Under a drawbridge it would catch one who slides down it.
+            Solid(StageTags.AnimatorObject, new(right - 1.3f, bank - WaterDepth, 1.3f, WaterDepth - 0.5f))
+                .Hidden(plan.way[first - 1].target == Piece.Drawbridge),
             new Node("Veil").At(veil.Centre).With(
                 new Surface { Size = veil.Size, Colour = Colour.Hex(0x3FA7F5).WithAlpha(0.55f) },
                 new ChangeSortingLayerScript
