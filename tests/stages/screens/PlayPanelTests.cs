@@ -1,0 +1,62 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Screens;
+using Velorn.Stages;
+
+namespace Velorn.Tests.Stages;
+
+public class PlayPanelTests
+{
+    [Fact]
+    public void PlayFollowsTheTrayAndRestsAfterAFailedRun()
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(2);
+        Assert.False(game.CanTap("btn_play"));
+        game.Lay("F");
+
+        // Tapped before the first try has settled, which must not bring Back up during the run.
+        game.TapPlay();
+        game.Back();
+        Assert.False(DialogHandler.Instance.IsShown);
+        Assert.False(game.Within(2, () => game.IsVisible("btn_stageBack")));
+
+        game.UntilStage(StageState.StageReady);
+        Assert.False(game.Within(1.4, () => game.CanTap("btn_play")));
+        Assert.True(game.Within(0.3, () => game.CanTap("btn_play")));
+        Assert.Contains("Debugging", game.Texts);
+
+        game.TapWhenReady("btn_stageBack");
+        Assert.Equal((GameState.StageSelector, StageState.None), (game.State, game.StageState));
+    }
+
+    [Fact]
+    public void TheTrayPanelMirrorsTheTrayButHoldsStillDuringARun()
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(2);
+        string?[] Pictures(string row) => [.. game.Find("ModuleTray").Child("panel/CodingTray/" + row).AllBelow<Sprite>().Select(s => s.Picture)];
+
+        game.Lay("F J2 [A B]3");
+        Assert.Equal<string?>(["block_block_move_4", "block_block_jump_4", "block_block_env_3", "block_bird_2", null], Pictures("blocks"));
+        Assert.Equal<string?>([null, "roop_roop2_4", "roop_tunner_3_2", null, null], Pictures("loops"));
+
+        game.TapPlay();
+        game.Lay("M");
+        Assert.Equal("block_block_move_4", Pictures("blocks")[0]);
+        game.UntilStage(StageState.StageReady);
+        Assert.Equal<string?>(["block_mole_2", null, null, null, null], Pictures("blocks"));
+    }
+
+    [Theory]
+    [InlineData("0000003A182201", "0 : go forward()|1 : Loop(2)|2 :     jump()|3 : Loop(3)|4 :     action()|5 :     change(bird)")]
+    [InlineData("00000009001201", "0 : go forward()|1 : Loop(3)|2 :     jump()|3 : none(null)|4 : change(fish)")]
+    public void TheUnfoldedBoxListsTheProgram(string tray, string lines)
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(2);
+        game.Tray(tray);
+        game.Tap(game.Find("TextPanel").Child("bg"));
+        game.Wait(0.5);
+        Assert.Contains(lines.Replace('|', '\n'), game.Texts);
+    }
+}
