@@ -79,7 +79,8 @@ public class AcademyTests
     }
 
     static List<int> OpenStages(Playthrough game) =>
-        [.. game.Find("StageList").AllBelow<ButtonId>().Where(button => button.Node.Name == "Unlocked").Select(button => button.Id)];
+        [.. game.Find("StageList").AllBelow<ButtonId>().Where(button => button.Node.Name == "Unlocked")
+            .Select(button => button.Id)];
 
     static void TapStages(Playthrough game, params int[] stages)
     {

@@ -34,21 +34,23 @@ public class PlayPanelTests
     {
         using var game = new Playthrough();
         game.OpenCoding(2);
-        string?[] Pictures(string row) => [.. game.Find("ModuleTray").Child("panel/CodingTray/" + row).AllBelow<Sprite>().Select(s => s.Picture)];
+        var tray = game.Find("ModuleTray").Child("panel/CodingTray");
+        List<string> Pictures(string row) => [.. tray.Child(row).AllBelow<Sprite>().Select(sprite => sprite.Picture ?? "")];
 
         game.Lay("F J2 [A B]3");
-        Assert.Equal<string?>(["block_block_move_4", "block_block_jump_4", "block_block_env_3", "block_bird_2", null], Pictures("blocks"));
-        Assert.Equal<string?>([null, "roop_roop2_4", "roop_tunner_3_2", null, null], Pictures("loops"));
+        Assert.Equal(["block_block_move_4", "block_block_jump_4", "block_block_env_3", "block_bird_2", ""], Pictures("blocks"));
+        Assert.Equal(["", "roop_roop2_4", "roop_tunner_3_2", "", ""], Pictures("loops"));
 
         game.TapPlay();
         game.Lay("M");
         Assert.Equal("block_block_move_4", Pictures("blocks")[0]);
         game.UntilStage(StageState.StageReady);
-        Assert.Equal<string?>(["block_mole_2", null, null, null, null], Pictures("blocks"));
+        Assert.Equal(["block_mole_2", "", "", "", ""], Pictures("blocks"));
     }
 
     [Theory]
-    [InlineData("0000003A182201", "0 : go forward()|1 : Loop(2)|2 :     jump()|3 : Loop(3)|4 :     action()|5 :     change(bird)")]
+    [InlineData("0000003A182201",
+        "0 : go forward()|1 : Loop(2)|2 :     jump()|3 : Loop(3)|4 :     action()|5 :     change(bird)")]
     [InlineData("00000009001201", "0 : go forward()|1 : Loop(3)|2 :     jump()|3 : none(null)|4 : change(fish)")]
     public void TheUnfoldedBoxListsTheProgram(string tray, string lines)
     {

@@ -2,7 +2,7 @@ using Velorn.Core.Screens;
 
 namespace Velorn.Stages.Academy;
 
-/// <summary>The lock that only a long press opens, so that a class stays with the teacher's stages. Put it on a node that stays shown.</summary>
+/// <summary>Keeps a class with the teacher's stages until a long press opens it. Its node must stay shown.</summary>
 public sealed class AcademyHoldLock : Component
 {
     const float HoldSeconds = 3, TipSeconds = 2;

@@ -12,6 +12,7 @@ public sealed class StagePlan
 {
     public int id;
     public Land land;
+    public Daylight daylight;
 
     /// <summary>The disguise that the bug wears here.</summary>
     public BugKind bug;

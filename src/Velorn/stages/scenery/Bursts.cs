@@ -9,7 +9,7 @@ public static class Bursts
     {
         var burst = Throw(parent, position, "fx_drop", count: 14, width: (0.5f, 1), speed: (9, 19), spread: 35, gravity: 36);
         var crown = burst.Add(Landscape.Picture("fx_splash"));
-        Tween.Over(crown, 0.6f, t => (crown.Scale, crown.Alpha) = (new(0.6f + 0.7f * t, 1.3f * MathF.Sin(t * MathF.PI), 1), 1 - t * t));
+        Tween.Over(crown, 0.6f, t => crown.Scaled(0.6f + 0.7f * t, 1.3f * MathF.Sin(t * MathF.PI)).Faded(1 - t * t));
     }
 
     public static void Dust(Node? parent, Vector3 position) =>
@@ -26,7 +26,8 @@ public static class Bursts
 
     /// <param name="spread">Degrees to either side of straight up.</param>
     static Node Throw(
-        Node? parent, Vector3 position, string picture, int count, Spread width, Spread speed, float spread, float gravity, float drag = 0)
+        Node? parent, Vector3 position, string picture, int count, Spread width, Spread speed,
+        float spread, float gravity, float drag = 0)
     {
         var burst = new Node("Burst").Ordered(SceneryOrder.Bursts).With(new Particles
         {

@@ -9,7 +9,9 @@ public static partial class Landscape
     /// <summary>How far the outline of the body's picture reaches beyond the ground.</summary>
     const float Rim = 3 / PixelsPerUnit;
 
-    const int FillKinds = 5;
+    const int CommonFills = 3, RareFills = 2;
+
+    const float SeamInterval = 6, SeamHeight = 48 / PixelsPerUnit, SeamWidth = 160 / PixelsPerUnit;
 
     static readonly Rect TopBand = new(new(0, -72 / PixelsPerUnit), new(0, 6 / PixelsPerUnit));
     static readonly Vector2 FillCell = new(5.2f, 3.2f);
@@ -20,6 +22,7 @@ public static partial class Landscape
         var area = new Rect(new(left, bottom), new(right, top));
         return new Node("Ground").Ordered(SceneryOrder.Ground)
             .Holding(Covering(land.Picture("ground"), area.Grown(Rim)))
+            .Holding(Seams(land, area))
             .Holding(Fill(land, area))
             .Holding(Top(land, area.Width).At(left, top));
     }
@@ -35,6 +38,18 @@ public static partial class Landscape
             Picture(land.Picture("top_right")).At(whole, 0));
     }
 
+    // They are laid by the world's coordinates, so that they run on from one step into the next.
+    static IEnumerable<Node> Seams(Land land, Rect ground)
+    {
+        var highest = MathF.Floor((ground.Max.Y - 3) / SeamInterval) * SeamInterval + 1;
+        for (var y = highest; y - SeamHeight > ground.Min.Y + 1; y -= SeamInterval)
+        {
+            var band = new Rect(ground.Min.X + Rim, y - SeamHeight, ground.Width - 2 * Rim, SeamHeight);
+            yield return Covering(land.Picture("seam"), band, tiled: true)
+                .Where<Sprite>(seam => seam.TileOffset = new((ground.Min.X + y) / SeamWidth, 0));
+        }
+    }
+
     static IEnumerable<Node> Fill(Land land, Rect ground)
     {
         var room = new Rect(ground.Min + new Vector2(1.9f, 1.4f), ground.Max - new Vector2(1.9f, 3.5f));
@@ -44,9 +59,10 @@ public static partial class Landscape
         {
             for (var column = 0; column < columns; column++)
             {
-                // The last kinds are finds, such as a bone or a shell, and should be rare.
-                var kind = 1 + (int)(MathF.Pow(chance(), 1.8f) * FillKinds);
-                var place = new Vector2(room.Min.X + (column + 0.2f + 0.6f * chance()) * room.Width / columns, y - chance() * 1.5f);
+                // Mostly pebbles and bricks, and now and then a find such as a bone or a shell.
+                var kind = 1 + (int)(chance() < 0.86f ? chance() * CommonFills : CommonFills + chance() * RareFills);
+                var across = (column + 0.2f + 0.6f * chance()) / columns;
+                var place = new Vector2(room.Min.X + across * room.Width, y - chance() * 1.5f);
                 if (chance() < 0.62f)
                     yield return Picture(land.Picture($"fill_{kind}")).At(place);
             }

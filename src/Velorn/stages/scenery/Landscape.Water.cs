@@ -37,7 +37,8 @@ public static partial class Landscape
         for (var i = 0; i < places; i++)
         {
             var x = water.Min.X + (i + 0.35f + 0.3f * chance()) * water.Width / places;
-            yield return Picture("water_glint").At(x, water.Max.Y - 1.3f - 1.2f * chance()).With(Adrift(0.5f, period: 4, chance()));
+            yield return Picture("water_glint").At(x, water.Max.Y - 1.3f - 1.2f * chance())
+                .With(Adrift(0.5f, period: 4, chance()));
             if (water.Height < 6)
                 continue;
             yield return Picture("water_weed").At(x, water.Min.Y).With(new Sway { Rock = 7, Period = 3.5f, Phase = chance() });

@@ -6,8 +6,8 @@ public static partial class Landscape
     public const float PixelsPerUnit = 25;
 
     /// <summary>The sky and the far country behind ground whose usual level is <paramref name="horizon"/>.</summary>
-    public static Node Backdrop(Land land, float horizon) =>
-        new Node("Backdrop").With(new Backdrop(land)).At(0, horizon).Ordered(SceneryOrder.Backdrop);
+    public static Node Backdrop(Land land, float horizon, Daylight daylight = Daylight.Noon, int outlook = 0) =>
+        new Node("Backdrop").With(new Backdrop(land, daylight, outlook)).At(0, horizon).Ordered(SceneryOrder.Backdrop);
 
     /// <summary>A picture at the stages' scale, standing on its pivot.</summary>
     public static Node Picture(string picture) =>
@@ -16,7 +16,7 @@ public static partial class Landscape
     /// <summary>The stepping stone that marks a move point.</summary>
     public static Node Stone(Land land) => Picture(land.Picture("stone")).Ordered(SceneryOrder.Stones);
 
-    /// <summary>The gate to the next stage, with the children "Door", "Key" and "Swirl". The swirl covers the other two.</summary>
+    /// <summary>The way on, with the children "Door", "Key" and "Swirl". The swirl covers the other two.</summary>
     public static Node Portal(Land land, bool open = false) =>
         new Node("Portal").Ordered(SceneryOrder.Pieces).Holding(
             Picture("portal_door").Named("Door").Hidden(open),
@@ -52,7 +52,8 @@ public static partial class Landscape
 
     /// <summary>A picture stretched, sliced or repeated over a rectangle.</summary>
     static Node Covering(string picture, Rect area, bool tiled = false) =>
-        Picture(picture).At(area.Centre).Where<Sprite>(sprite => (sprite.Size, sprite.Pivot, sprite.Tiled) = (area.Size, new(0.5f), tiled));
+        Picture(picture).At(area.Centre)
+            .Where<Sprite>(sprite => (sprite.Size, sprite.Pivot, sprite.Tiled) = (area.Size, new(0.5f), tiled));
 
     static int SeedOf(float x, float y) => (int)(x * 31 + y * 977);
 }

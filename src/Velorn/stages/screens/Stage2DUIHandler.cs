@@ -4,7 +4,7 @@ using Velorn.Tray.Panels;
 
 namespace Velorn.Stages.Screens;
 
-/// <summary>The root of the stage screen. It shows the tray panel, the play panel, the clear screen or the movie by the stage's state.</summary>
+/// <summary>The root of the stage screen. It switches its three panels and the movie by the stage's state.</summary>
 public sealed class Stage2DUIHandler(
     ModuleTrayUIHandler moduleTrayUIHandler, StagePlayUIHandler stagePlayUIHandler, StageClearUIHandler stageClearUIHandler)
     : SceneSingleton<Stage2DUIHandler>
@@ -90,5 +90,6 @@ public sealed class Stage2DUIHandler(
         mainCamera.Enabled = true;
     }
 
-    void HidePanels() => moduleTrayUIHandler.Node.Active = stagePlayUIHandler.Node.Active = stageClearUIHandler.Node.Active = false;
+    void HidePanels() =>
+        moduleTrayUIHandler.Node.Active = stagePlayUIHandler.Node.Active = stageClearUIHandler.Node.Active = false;
 }

@@ -24,7 +24,8 @@ public sealed partial class StageClearUIHandler
             SaveStore.ShowCodingSongNewLabel = true;
     });
 
-    static bool AreAllStagesCleared() => Enumerable.Range(1, StageManager.MAX_STAGE_ID).All(id => SaveStore.GetStageSaveData(id).cleared);
+    static bool AreAllStagesCleared() =>
+        Enumerable.Range(1, StageManager.MAX_STAGE_ID).All(id => SaveStore.GetStageSaveData(id).cleared);
 
     static bool OpensUnseenSong(int highestCleared)
     {

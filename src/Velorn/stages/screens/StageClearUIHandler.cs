@@ -6,7 +6,7 @@ using Velorn.Stages.Tutorial;
 
 namespace Velorn.Stages.Screens;
 
-/// <summary>The clear screen: it shows the stars and the cubes, pays for them, saves the clear and only then offers a way out.</summary>
+/// <summary>The clear screen: it pays for the stars and the cubes, saves the clear and only then offers a way out.</summary>
 public sealed partial class StageClearUIHandler : Component
 {
     public const float CubePitch = 62;
@@ -86,10 +86,13 @@ public sealed partial class StageClearUIHandler : Component
         totalBonusUILabel = playTween.Child("TotalBonus/Label_Quantity").Need<Label>();
         totalBonusCoinSpriteAnimation = playTween.Child("TotalBonus/Sprite_Coin").Need<Flipbook>();
         totalBonusCoinEffectAnimation = playTween.Child("TotalBonus/Coin_Aurora");
-        (gradeBonusCoinObj, cubeBonusCoinObj) = (playTween.Child("Widget_GradeBonusCoin"), playTween.Child("Widget_CubeBonusCoin"));
+        (gradeBonusCoinObj, cubeBonusCoinObj) =
+            (playTween.Child("Widget_GradeBonusCoin"), playTween.Child("Widget_CubeBonusCoin"));
         cubeQuantityUILabel = playTween.Child("CubeFrame/Label_CubeQuantity").Need<Label>();
-        (cubeSlotObjs, cubeObjs, cubeTwinkleObjs) = (Cubes(n => $"Cube0{n}_Slot"), Cubes(n => $"Cube0{n}"), Cubes(n => $"CubeTwinkle({n})"));
-        (retryBtnObj, backBtnObj, gotoShopObj) = (playTween.Child("btn_retry"), playTween.Child("btn_stageBack"), Node.Child("gotoShop"));
+        (cubeSlotObjs, cubeObjs, cubeTwinkleObjs) =
+            (Cubes(n => $"Cube0{n}_Slot"), Cubes(n => $"Cube0{n}"), Cubes(n => $"CubeTwinkle({n})"));
+        (retryBtnObj, backBtnObj, gotoShopObj) =
+            (playTween.Child("btn_retry"), playTween.Child("btn_stageBack"), Node.Child("gotoShop"));
         retryBtnObj_background_Twinkle = retryBtnObj.Child("Background_Twinkle");
         backBtnObj_background_Twinkle = backBtnObj.Child("Background_Twinkle");
         gotoShopObj_background_Twinkle = gotoShopObj.Child("btn_buy/Background_Twinkle");
@@ -131,7 +134,8 @@ public sealed partial class StageClearUIHandler : Component
     {
         Node[] results =
         [
-            .. gradeSprites, gradeEffectObj, .. cubeSlotObjs, .. cubeObjs, .. cubeTwinkleObjs, gradeBonusCoinObj, cubeBonusCoinObj,
+            .. gradeSprites, gradeEffectObj, .. cubeSlotObjs, .. cubeObjs, .. cubeTwinkleObjs,
+            gradeBonusCoinObj, cubeBonusCoinObj,
             TotalBonusGroup, totalBonusCoinEffectAnimation, coinCountObj, retryBtnObj, backBtnObj, gotoShopObj, handObj,
             retryBtnObj_background_Twinkle, backBtnObj_background_Twinkle, gotoShopObj_background_Twinkle,
         ];
@@ -141,7 +145,8 @@ public sealed partial class StageClearUIHandler : Component
 
     void CountCubes(StageInfo stage)
     {
-        (totalCubeCount, cubeCountAtStart, acquiredCubeCount) = (stage.totalCubeCount, stage.cubeCountAtStart, stage.acquiredCubeCount);
+        (totalCubeCount, cubeCountAtStart, acquiredCubeCount) =
+            (stage.totalCubeCount, stage.cubeCountAtStart, stage.acquiredCubeCount);
         remainCubeCount = totalCubeCount - acquiredCubeCount;
         cubeQuantityUILabel.Text = $"{acquiredCubeCount}/{totalCubeCount}";
         for (var i = 0; i < totalCubeCount; i++)

@@ -6,10 +6,10 @@ using Velorn.Tray;
 
 namespace Velorn.Stages.Screens;
 
-/// <summary>The play panel: the stage's title, the way back, and a Play button that is live while the tray holds a program.</summary>
+/// <summary>The play panel: the title, the way back, and a Play button that is live while the tray holds a program.</summary>
 public sealed class StagePlayUIHandler : Component
 {
-    /// <summary>How long a new try waits before it can be left or started, so that a child who is still tapping sees the stage again.</summary>
+    /// <summary>How long a new try ignores its buttons, so that a child who is still tapping sees the stage again.</summary>
     const float SettleSeconds = 1.5f;
 
     const float EmblemGap = 50;
@@ -110,7 +110,8 @@ public sealed class StagePlayUIHandler : Component
         var (_, _, emblem, subtitle) = stagePlayUI;
         var name = emblem.Node.Parent!.Child("Label_Land").Need<Label>();
         emblem.Picture = stage.stageSprite;
-        name.Text = XmlParserLanguage.GetWord(Enum.GetValues<Land>().First(land => stage.stageSprite.EndsWith(land.Key())).Look().Title);
+        var land = Enum.GetValues<Land>().First(land => stage.stageSprite.EndsWith(land.Key()));
+        name.Text = XmlParserLanguage.GetWord(land.Look().Title);
         emblem.Node.X = name.Node.X - name.TextSize.X / 2 - EmblemGap;
         subtitle.Text = XmlParserLanguage.Format("Stage {0}", stage.stageIndex);
         emblem.Node.Parent.Active = subtitle.Node.Parent!.Active = true;

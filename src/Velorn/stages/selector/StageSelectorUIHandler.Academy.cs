@@ -9,7 +9,8 @@ namespace Velorn.Stages.Selector;
 public sealed partial class StageSelectorUIHandler
 {
     /// <summary>The five steps of the course, one for each land.</summary>
-    public static readonly IReadOnlyList<int[]> stepList = [[1, 2, 3, 4], [5, 6, 7, 8, 9], [10, 11, 12, 13, 14], [15, 16, 17], [18, 19, 20]];
+    public static readonly IReadOnlyList<int[]> stepList =
+        [[1, 2, 3, 4], [5, 6, 7, 8, 9], [10, 11, 12, 13, 14], [15, 16, 17], [18, 19, 20]];
 
     /// <summary>The title makes room for the academy's badge.</summary>
     const float AcademyTitleRise = 26;
@@ -100,7 +101,8 @@ public sealed partial class StageSelectorUIHandler
         if (IsEditing)
             return;
         stageSelectMode = mode;
-        selection.Begin(byStep: mode == _StageSelectMode.SELECT_ACADEMY_STEP, SaveStore.AcademyStageMode, SaveStore.GetAcademyStageList());
+        var byStep = mode == _StageSelectMode.SELECT_ACADEMY_STEP;
+        selection.Begin(byStep, SaveStore.AcademyStageMode, SaveStore.GetAcademyStageList());
         guideHint.MarkSeen();
         UpdateStageButtonUI();
     }

@@ -56,6 +56,8 @@ public sealed partial class StageSelectorUIHandler : Component
     {
         if (Input.BackReleased && !UIManager.Instance.GetAcademyLock())
             DialogHandler.Instance.Show2ButtonDlg(DialogHandler.ReturnQuestion, OnClickBackBtn);
+        if (Debug.isDebugBuild)
+            ReadDeveloperKeys();
     }
 
     void UpdateStageButtonUI()

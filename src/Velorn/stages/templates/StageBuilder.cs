@@ -46,7 +46,8 @@ sealed partial class StageBuilder
     {
         var needsKey = plan.way.Exists(cell => cell.item == ItemGenerator.ItemType.Key);
         var portal = Landscape.Portal(Land, open: !needsKey).At(way.Portal);
-        root.Holding(Landscape.Backdrop(Land, plan.way.Min(cell => cell.level) * StageMovePoint.Cell.Y))
+        var horizon = plan.way.Min(cell => cell.level) * StageMovePoint.Cell.Y;
+        root.Holding(Landscape.Backdrop(Land, horizon, plan.daylight, outlook: plan.id - 1))
             .Holding(Terrain())
             .Holding(bumpGroup, portal, MovePoints(), Items());
         // The stage's description comes last, since it looks for the others as it wakes.

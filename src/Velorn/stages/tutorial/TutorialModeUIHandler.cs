@@ -4,7 +4,7 @@ using Velorn.Core.Screens;
 
 namespace Velorn.Stages.Tutorial;
 
-/// <summary>The overlay with the two hints for a new player: a hand on the main menu, and the card to show in the AR mode.</summary>
+/// <summary>The two hints for a new player: a hand on the main menu, and the card to show in the AR mode.</summary>
 public sealed class TutorialModeUIHandler : Component
 {
     public const string FirstCard = "stage1_front_1", SecondCard = "stage2_front_1", CharacterChip = "characterChip";
@@ -52,7 +52,6 @@ public sealed class TutorialModeUIHandler : Component
 
     public void SwapARSprite() => imageARObj.Picture = imageARObj.Picture == CharacterChip ? SecondCard : CharacterChip;
 
-    // A desktop grants the camera when it is opened, so there is no permission to ask for here.
     protected override void OnWake()
     {
         _instance.Value = Instance ?? this;
@@ -61,6 +60,7 @@ public sealed class TutorialModeUIHandler : Component
         imageARObj = tutorialARModeT.Child("TweenLoop/stageImage/ImageAR").Need<Sprite>();
         whiteSquare = tutorialARModeT.Child("panel/whiteSquare").Need<WidgetTween>();
         arButton = tutorialARModeT.Child("btn_ok").Need<Button>();
+        Device.Find<IPermissions>()?.Request(Permission.Camera);
     }
 
     protected override void OnFirstFrame()

@@ -16,7 +16,7 @@ public sealed class DebuggingText : Component
     /// <summary>The box, with the children "label" and "bg".</summary>
     public Node textPanelT = null!;
 
-    public float label_nomalSize = 42, label_extededSize = 36;
+    public float label_nomalSize = 42, label_extededSize = 40;
 
     readonly DebugString debugString = new();
     Label label = null!;
@@ -37,7 +37,9 @@ public sealed class DebuggingText : Component
     }
 
     /// <summary>No taller than the program needs, so that it hides as little of the stage as it can.</summary>
-    public float UnfoldedHeight => UnfoldedY + 40 + Math.Max(1, Listing.Count('\n')) * (label_extededSize + LineSpacing);
+    public float UnfoldedHeight => UnfoldedY + 30 + ListingHeight;
+
+    float ListingHeight => Math.Max(1, Listing.Count('\n')) * (label_extededSize + LineSpacing) + 1;
 
     static string Listing => ProgramListing.Of(DataManager.Instance.GetModuleManager);
 
@@ -81,7 +83,8 @@ public sealed class DebuggingText : Component
     public void UpdateFoldDebugText()
     {
         if (debugString.bChanged)
-            debugString.foldString = ProgramListing.LastLaid(DataManager.Instance.GetModuleManager) ?? XmlParserLanguage.GetWord("Programming");
+            debugString.foldString =
+                ProgramListing.LastLaid(DataManager.Instance.GetModuleManager) ?? XmlParserLanguage.GetWord("Programming");
         labelTweenAlpha.Enabled = true;
         labelTweenAlpha.Replay();
     }
@@ -118,6 +121,7 @@ public sealed class DebuggingText : Component
             ? (Align.Start, label_extededSize, UnfoldedY)
             : (Align.Centre, label_nomalSize, FoldedY);
         (label.LineHeight, label.Pivot) = (1 + LineSpacing / label.FontSize, new(0.5f, Expanded ? 0 : 0.42f));
+        label.Height = Expanded ? ListingHeight : FoldedHeight * 0.7f;
     }
 
     protected override void OnDisable()

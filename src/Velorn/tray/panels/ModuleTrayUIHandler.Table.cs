@@ -19,7 +19,8 @@ public sealed partial class ModuleTrayUIHandler
         new(ModuleToy.Loop_Chain_3, "roop_tunner_3_2", "roopl3_1"),
     ];
 
-    public static ModuleDefine? GetModuleDefine(ModuleToy module) => Array.FindLast(moduleDefineList, row => row.module == module);
+    public static ModuleDefine? GetModuleDefine(ModuleToy module) =>
+        Array.FindLast(moduleDefineList, row => row.module == module);
 
     /// <summary>How a block or a loop is shown. The panel draws only the foreground.</summary>
     public sealed record ModuleDefine(ModuleToy module, string foreGround, string backGround)

@@ -4,7 +4,7 @@ using Velorn.Stages;
 
 namespace Velorn.Tray.Panels;
 
-/// <summary>The tray panel: it mirrors the tray while a stage waits, and marks the block that is being played while it runs.</summary>
+/// <summary>The tray panel: it mirrors the tray while a stage waits, and marks the playing block while it runs.</summary>
 public sealed partial class ModuleTrayUIHandler : Component
 {
     static readonly Vector2 LoopSize = new(105, 137), ChainSize = new(247, 137);

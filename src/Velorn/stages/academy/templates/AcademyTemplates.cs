@@ -14,7 +14,8 @@ public static class AcademyTemplates
         Group("ModeSelectButtons",
             ModeButton("Step", byStep: true, onStep).At(-170, 0),
             ModeButton("Select", byStep: false, onSelect).At(110, 0),
-            RoundButton("Help", Palette.Yellow, "icon_question", onHelp, diameter: 66).At(294, 0).With(new AcademyGuideHint())).At(0, -320);
+            RoundButton("Help", Palette.Yellow, "icon_question", onHelp, diameter: 66).At(294, 0).With(new AcademyGuideHint()))
+                .At(0, -320);
 
     /// <summary>"Exit", the heading "Mode" with an <see cref="AcademyBadge"/>, and "Save".</summary>
     public static Node SaveExitButtons(Action onSave, Action onExit) =>
@@ -30,13 +31,20 @@ public static class AcademyTemplates
             Icon("academy_icon_step", 40).At(-56, 4),
             Title("Label", $"{step}", 34).At(0, 4),
             Icon("icon_tick_green", 48).At(54, 6).As(out var mark));
-        return node.With(new Toggle { Mark = mark, Clicked = () => onClick(node), Changed = _ => onChange(node), PressSound = "academy_edit" });
+        return node.With(new Toggle
+        {
+            Mark = mark,
+            Clicked = () => onClick(node),
+            Changed = _ => onChange(node),
+            PressSound = "academy_edit",
+        });
     }
 
     /// <summary>The lock button with its tip "Message".</summary>
     public static Node LockButton(AcademyHoldLock hold, Action onPress, Action onRelease)
     {
-        hold.Message = Board("Message", 400, 78).At(-252, 0).Hidden().With(new TweenRise { From = 30, To = 0, Easing = Easing.OutBack }).Holding(
+        var dropIn = new TweenRise { From = 30, To = 0, Easing = Easing.OutBack };
+        hold.Message = Board("Message", 400, 78).At(-252, 0).Hidden().With(dropIn).Holding(
             Icon("hand", 50).At(-162, 28),
             Label("Label", "Hold the lock for 3 seconds to unlock", 22).Sized(310, 58).At(26, 4));
         return hold.LockButton = RoundButton("Lock", Palette.Violet, "academy_locked", null).At(572, 298).Holding(hold.Message)
@@ -60,7 +68,8 @@ public static class AcademyTemplates
             GuidePage("Step", byStep: true, "Open a whole step of stages at a time.", onStep).At(-215, 0),
             GuidePage("Select", byStep: false, "Open just the stages that you pick.", onSelect).At(215, 0),
             Icon("academy_locked", 54).At(-376, -236),
-            Label("Footnote", "Saving locks the screen. Hold the lock for 3 seconds to unlock it.", 22).Sized(730, 64).At(36, -236),
+            Label("Footnote", "Saving locks the screen. Hold the lock for 3 seconds to unlock it.", 20)
+                .Sized(730, 64).At(36, -236),
             RoundButton("Close", Palette.Red, "icon_cross", onClose).At(440, 290)).With(new PopIn()).Hidden();
 
     static Node GuidePage(string name, bool byStep, string explanation, Action onChoose) =>
@@ -71,5 +80,6 @@ public static class AcademyTemplates
 
     static Node ModeButton(string name, bool byStep, Action onClick) =>
         Button(name, byStep ? Palette.Orange : Palette.Teal, onClick, width: 270, height: 72,
-            icon: byStep ? "academy_icon_step" : "academy_icon_select", text: byStep ? AcademyBadge.StepMode : AcademyBadge.SelectMode);
+            icon: byStep ? "academy_icon_step" : "academy_icon_select",
+            text: byStep ? AcademyBadge.StepMode : AcademyBadge.SelectMode);
 }

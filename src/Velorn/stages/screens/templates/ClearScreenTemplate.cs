@@ -7,7 +7,7 @@ namespace Velorn.Stages.Screens;
 /// <summary>The party at the end of a stage.</summary>
 static class ClearScreenTemplate
 {
-    const float FirstStarDelay = 0.45f, StarInterval = 0.35f;
+    const float FirstStarDelay = 0.45f, StarInterval = 0.35f, AllStars = 3 * StarInterval;
 
     /// <summary>The middle star stands higher and larger.</summary>
     static readonly (Vector2 Place, float Scale, float Angle)[] StarPlaces =
@@ -47,16 +47,18 @@ static class ClearScreenTemplate
 
     static Node Results(StageClearUIHandler screen) =>
         Group("tweenController",
-                Board("Board", 640, 320).At(0, -40),
-                Group("Sockets", StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle))),
-                Picture("Ribbon", "clear_ribbon").At(0, 92).Holding(Title("Label_Clear", "Well done!", 44).Sized(480, 60).At(0, 10)),
+                Board("Board", 640, 304).At(0, -48),
+                Group("Sockets",
+                    StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle))),
+                Picture("Ribbon", "clear_ribbon").At(0, 92)
+                    .Holding(Title("Label_Clear", "Well done!", 44).Sized(480, 60).At(0, 10)),
                 Group("Stars", screen.gradeSprites),
                 CubeFrame().At(0, 4),
                 TotalBonus().At(0, -122),
                 BonusTag("Widget_GradeBonusCoin", "Label_StarCoinQuantity").At(-210, -122),
                 BonusTag("Widget_CubeBonusCoin", "Label_CubeCoinQuantity").At(210, -122),
-                Choice("btn_retry", Palette.Orange, "icon_retry", screen.OnClickRetryButton).At(-84, -252),
-                Choice("btn_stageBack", Palette.Green, "icon_right", screen.OnClickBackButton).At(84, -252))
+                Choice("btn_retry", Palette.Orange, "icon_retry", screen.OnClickRetryButton).At(-84, -276),
+                Choice("btn_stageBack", Palette.Green, "icon_right", screen.OnClickBackButton).At(84, -276))
             .With(TweenScale.PopIn(from: 0.3f));
 
     // Each star is stamped into its socket.
@@ -87,7 +89,7 @@ static class ClearScreenTemplate
 
     static Node GradeEffect(StageClearUIHandler screen) =>
         Picture("GradeEffect", "clear_rays").Sized(560, 560).At(0, 190).With(
-            new TweenAlphaEx { From = 0, Delay = FirstStarDelay, Seconds = 3 * StarInterval, Finished = screen.OnFinishTweenGrade },
+            new TweenAlphaEx { From = 0, Delay = FirstStarDelay, Seconds = AllStars, Finished = screen.OnFinishTweenGrade },
             new Sway { Spin = 14 });
 
     // Every slot holds a golden cube, and a pale one covers it until it has been won.
@@ -111,7 +113,8 @@ static class ClearScreenTemplate
         return Group("TotalBonus",
                 Board("Plate", 230, 68, Palette.Night).At(10, 0),
                 Picture("Coin_Aurora", "clear_aurora").At(-88, 2).With(
-                    new TweenScale { From = 0.6f, To = 1.5f, Seconds = 0.5f }, new TweenAlphaEx { To = 0, Seconds = 0.5f, Easing = Easing.In }),
+                    new TweenScale { From = 0.6f, To = 1.5f, Seconds = 0.5f },
+                    new TweenAlphaEx { To = 0, Seconds = 0.5f, Easing = Easing.In }),
                 Picture("Sprite_Coin", "Result_Coin", pixelsPerUnit: 0.82f).At(-88, 2).With(new Flipbook(15, [.. turn, .. turn])),
                 Title("Label_Plus", "+", 36).At(-26, 4).Tinted(Palette.Yellow.Face),
                 Title("Label_Quantity", "", 40).At(42, 3).Tinted(Palette.Yellow.Face))
@@ -122,10 +125,12 @@ static class ClearScreenTemplate
         Group(name, Icon("Result_Coin", 44).At(-34, 0), Label(label, "").At(22, 0)).With(TweenScale.PopIn(from: 0));
 
     static Node Choice(string name, Hue hue, string icon, Action onClick) =>
-        RoundButton(name, hue, icon, onClick, diameter: 116).Holding(Twinkle("Background_Twinkle", 210).Ordered(-1)).With(TweenScale.PopIn(from: 0));
+        RoundButton(name, hue, icon, onClick, diameter: 116).Holding(Twinkle("Background_Twinkle", 210).Ordered(-1))
+            .With(TweenScale.PopIn(from: 0));
 
     static Node Twinkle(string name, float side) =>
-        Picture(name, "clear_twinkle").Sized(side, side).With(new TweenAlphaEx { From = 0 }, new Sway { Breathe = 0.1f, Spin = 40, Period = 1 });
+        Picture(name, "clear_twinkle").Sized(side, side)
+            .With(new TweenAlphaEx { From = 0 }, new Sway { Breathe = 0.1f, Spin = 40, Period = 1 });
 
     static Node Shop(StageClearUIHandler screen) =>
         Group("gotoShop",
@@ -133,7 +138,8 @@ static class ClearScreenTemplate
             Picture("handObj", "hand").At(40, -14).Turned(35).With(new Sway { Bob = new(7, -9), Period = 0.8f }));
 
     static Node Purse() =>
-        Board("coinCount", 176, 62, Palette.Night).Holding(Icon("Result_Coin", 70).At(-70, 2), Title("label", "", 30).Sized(112, 44).At(18, 3));
+        Board("coinCount", 176, 62, Palette.Night)
+            .Holding(Icon("Result_Coin", 70).At(-70, 2), Title("label", "", 30).Sized(112, 44).At(18, 3));
 
     static Node Guests() =>
         Group("Guests",
@@ -142,6 +148,6 @@ static class ClearScreenTemplate
             .With(new PartyGuests(hero, bug));
 
     static Node OnCloud(string name, float scale, float phase, out Node place) =>
-        Group(name, Picture("Cloud", "sky_cloud_3").At(0, -26), Group("Place").Scaled(scale).As(out place))
+        Group(name, Picture("Cloud", "sky_cloud_3").At(0, -12), Group("Place").Scaled(scale).As(out place))
             .With(TweenScale.PopIn(from: 0, delay: 0.2f), new Sway { Bob = new(0, 7), Period = 3, Phase = phase });
 }

@@ -12,7 +12,8 @@ public static class Confetti
 
     /// <summary>Two poppers that go off whenever it is shown, and a shower that goes on.</summary>
     public static Node Party() =>
-        Ui.Group("Confetti", Popper(direction: (45, 80)).At(-620, -360), Popper(direction: (100, 135)).At(620, -360), Shower().At(0, 380));
+        Ui.Group("Confetti", Popper(direction: (45, 80)).At(-620, -360), Popper(direction: (100, 135)).At(620, -360),
+            Shower().At(0, 380));
 
     static Node Popper(Spread direction)
     {
@@ -28,6 +29,14 @@ public static class Confetti
         return new Node("Shower").With(paper);
     }
 
-    static Particles Paper(Spread life, Spread speed, Spread direction) =>
-        new() { Pictures = Shapes, Colours = Festive, Width = (18, 30), Spin = (-300, 300), Life = life, Speed = speed, Direction = direction };
+    static Particles Paper(Spread life, Spread speed, Spread direction) => new()
+    {
+        Pictures = Shapes,
+        Colours = Festive,
+        Width = (18, 30),
+        Spin = (-300, 300),
+        Life = life,
+        Speed = speed,
+        Direction = direction,
+    };
 }

@@ -5,7 +5,7 @@ using static Velorn.Core.Screens.Ui;
 
 namespace Velorn.Stages.Screens;
 
-/// <summary>The stage screen with its play panel, and the movie screen. They keep to the top and the bottom, clear of the way.</summary>
+/// <summary>The stage screen, whose panels keep clear of the way, and the movie screen.</summary>
 static class Stage2DTemplates
 {
     [Template(UIManager.ScreenFolder + "Stage2D")]
@@ -23,7 +23,8 @@ static class Stage2DTemplates
         return Group("Stage2DMovie",
                 Group("MovieController",
                     Group("Control_Widget",
-                        RoundButton("btn_skip", Palette.Cream, "icon_skip", movie.OnClickSkipButton).At(572, -292).With(TweenScale.PopIn()))))
+                        RoundButton("btn_skip", Palette.Cream, "icon_skip", movie.OnClickSkipButton)
+                            .At(572, -292).With(TweenScale.PopIn()))))
             .With(movie);
     }
 
@@ -50,8 +51,9 @@ static class Stage2DTemplates
             .Scale("Halo", (0, 1), (0.9f, 1.5f), (1.2f, 1.5f))
             .Show("Halo", (0, true))
             .Fade("Halo", (0, 0.9f), (0.9f, 0), (1.2f, 0));
+        var moods = new AnimatorController(resting, beckoning).When("on", true, "Beckoning").When("on", false, "Resting");
         return RoundButton("btn_play", Palette.Green, "icon_play", panel.OnClickPlayButton, diameter: 126)
             .Holding(Picture("Halo", "tap_ring").Sized(126, 126).Ordered(-1).Hidden())
-            .With(new Animator { Controller = new AnimatorController(resting, beckoning).When("on", true, "Beckoning").When("on", false, "Resting") });
+            .With(new Animator { Controller = moods });
     }
 }

@@ -20,7 +20,7 @@ static class StageMap
         new(452, -196), new(544, -88), new(484, 40),
     ];
 
-    /// <summary>The bridge after each island but the last, and the bends that lead the trail over it and round the scenery.</summary>
+    /// <summary>The bends by which the trail leaves each island. The last of them is a bridge.</summary>
     static readonly Vector2[][] Crossings =
     [
         [new(-372, 160)],

@@ -32,16 +32,19 @@ static class TutorialTemplate
                 .With(TweenScale.PopIn(from: 0, delay: 0.4f))
                 .Holding(TappingHand("Pointer").At(36, -44).With(new TweenAlphaEx { From = 0, Delay = CardArrives + 1 })),
             BackButton("btn_back", tutorial.OnClickBackButton),
-            Group("panel", Group("whiteSquare").With(new Surface { Size = Screen.Size * 2 }, new TweenAlphaEx { To = 0, Seconds = 0.8f })));
+            Group("panel",
+                Group("whiteSquare").With(new Surface { Size = Screen.Size * 2 }, new TweenAlphaEx { To = 0, Seconds = 0.8f })));
 
     // A hand lifts the card in front of the screen's camera, which finds it and answers with a tick.
     static Node ShowingTheCard()
     {
-        TweenRise Lift(float to) => new() { From = to - 480, To = to, Delay = 0.3f, Seconds = CardArrives - 0.3f, Easing = Easing.OutBack };
+        TweenRise Lift(float to) =>
+            new() { From = to - 480, To = to, Delay = 0.3f, Seconds = CardArrives - 0.3f, Easing = Easing.OutBack };
         return Group("TweenLoop",
             Picture("bg", "tutorial_screen").Holding(
                 Picture("trans_panel", "tutorial_focus").At(0, 4).With(TweenScale.PopIn(from: 1.25f, delay: CardArrives))),
-            Group("stageImage", Picture("ImageAR", TutorialModeUIHandler.FirstCard).Scaled(0.94f).With(new Sway { Rock = 2 })).With(Lift(4)),
+            Group("stageImage", Picture("ImageAR", TutorialModeUIHandler.FirstCard).Scaled(0.94f).With(new Sway { Rock = 2 }))
+                .With(Lift(4)),
             Picture("hand", "hand").Scaled(1.5f).Turned(25).At(66, 0).With(Lift(-76)),
             Picture("Found", "round_green").At(150, 96).Holding(Icon("icon_tick", 54).At(0, 3))
                 .With(TweenScale.PopIn(from: 0, delay: CardArrives + 0.5f))).With(new Tutorial_ARMode());

@@ -32,20 +32,24 @@ static class TrayPanelTemplate
         panel.uiPlayTweener = tray.Attach(new Shuttle(0.35f, Slide) { Finished = text.OnFinishTweenPosition });
         panel.lowerSlots = [.. blocks.Select(block => block.Need<Sprite>())];
         panel.upperSlots = [.. loops.Select(loop => loop.Need<Sprite>())];
-        return Group("ModuleTray", Group("panel", tray, Group("DebuggingText", TextBox(text)).With(text))).With(new AudioSource(), panel);
+        return Group("ModuleTray", Group("panel", tray, Group("DebuggingText", TextBox(text)).With(text)))
+            .With(new AudioSource(), panel);
     }
 
     static Node TextBox(DebuggingText text)
     {
-        var frame = new Sprite { Picture = "program_box", PixelsPerUnit = BoxScale, Size = new(600, DebuggingText.FoldedHeight), Pivot = new(0.5f, 0) };
-        void Unfold(float t) => frame.Height = t > 0 ? float.Lerp(DebuggingText.FoldedHeight, text.UnfoldedHeight, t) : DebuggingText.FoldedHeight;
+        const float Folded = DebuggingText.FoldedHeight;
+        var frame =
+            new Sprite { Picture = "program_box", PixelsPerUnit = BoxScale, Size = new(600, Folded), Pivot = new(0.5f, 0) };
+        void Unfold(float t) => frame.Height = t > 0 ? float.Lerp(Folded, text.UnfoldedHeight, t) : Folded;
         return Group("TextPanel",
                 Group("bg").With(
                     frame,
                     new Button { Clicked = text.OnClickPanelBg, Squashes = false, PressSound = "ui_page" },
                     new Shuttle(0.3f, Unfold) { Finished = text.OnFinishTweenHeight }),
                 Picture("Arrow", "program_box_arrow", BoxScale).At(256, 56),
-                Label("label", "").Sized(490, 0).Tinted(Mint).Where<Label>(label => label.Wraps = false).With(new TweenAlphaEx { From = 0.2f }))
+                Label("label", "").Sized(490, 0).Tinted(Mint).Where<Label>(label => label.Wraps = false)
+                    .With(new TweenAlphaEx { From = 0.2f }))
             .At(-468, -344).Scaled(BoxScale).As(out text.textPanelT);
     }
 }
