@@ -105,6 +105,12 @@ public sealed partial class AR2DUIHandler : Component
         Run(AllowingTaps());
     }
 
+    protected override void OnFrame()
+    {
+        if (Input.BackReleased)
+            OnClickDoneButton();
+    }
+
     protected override void OnDestroy()
     {
         if (_instance.Value != this)

@@ -68,7 +68,7 @@ public static class Figure
             Group("Hop", rider));
         // A vehicle looks its best a little from the side, and the head turns back to the child.
         if (outfit.Vehicle is not null)
-            (figure.Scaled(0.9f).EulerAngles, head.EulerAngles) = (new(0, -32, 0), new(0, 20, 0));
+            (figure.Scaled(0.9f).EulerAngles, head.EulerAngles) = (new(0, -42, 0), new(0, 28, 0));
 
         Solid[] Solids(params string[] names) => [.. figure.AllBelow<Solid>(includeHidden: true).Where(solid => names.Contains(solid.Node.Name))];
         parts = new(

@@ -7,13 +7,13 @@ namespace Velorn.Wardrobe;
 static class ChoiceTiles
 {
     /// <summary>A button with a picture, which is framed and ticked while it is chosen.</summary>
-    public static Node Tile(string name, int id, string picture, Vector2 size, Action<Node> onClick, float iconSide = 0)
+    public static Node Tile(string name, int id, string picture, Vector2 size, Action<Node> onClick, float iconSide, float iconY = 4)
     {
         var tile = Group(name,
             Picture("BG", "choice_tile").Sized(size.X, size.Y),
             Picture(ChoiceButtons.MarkName, "choice_chosen").Sized(size.X + 6, size.Y + 6).Hidden().With(new PopIn())
                 .Holding(Picture("Tick", "choice_tick").At(size / 2 - new Vector2(10)).Ordered(1)),
-            Icon(picture, iconSide > 0 ? iconSide : size.Y - 24).Named("UISprite_Icon").At(0, 4));
+            Icon(picture, iconSide).Named("UISprite_Icon").At(0, iconY));
         return tile.With(new ButtonId { Id = id }, new Button { Size = size, PressSound = "ui_select", Clicked = () => onClick(tile) });
     }
 
@@ -25,7 +25,7 @@ static class ChoiceTiles
 
     /// <summary>A hand that slides to and fro, to tell that the model can be turned.</summary>
     public static Node TurnHint() => Picture("TurnHint", "choice_turn")
-        .Holding(Icon("hand", 64).At(10, -22).With(new Sway { Bob = new(48, 0), Period = 2.8f }));
+        .Holding(Icon("hand", 58).At(0, 6).With(new Sway { Bob = new(48, 0), Period = 2.8f }));
 
     /// <summary>Three hairs over three skins.</summary>
     public static Node StyleWindow(string name)

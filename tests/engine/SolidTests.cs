@@ -1,0 +1,53 @@
+using Velorn.Engine.Solids;
+
+namespace Velorn.Tests.Engine;
+
+public sealed class SolidTests : IDisposable
+{
+    static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0);
+
+    readonly Playthrough game = Playthrough.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryShapeOfTheKitFacesOutwardsAlsoWhenMirrored()
+    {
+        Shape[] convex =
+        [
+            Shapes.Ball(1), Shapes.Box(3, 1, 2, 0.3f), Shapes.Drum(1, 2, 0.2f), Shapes.Cone(1, 2).At(0, -0.5f),
+            Shapes.Tube(8, (0, 1, 0, 0.4f), (0, -1, 0, 0.2f)), Shapes.Tube(8, (-1, 0, 0, 0.4f), (1, 0, 0, 0.2f)),
+            Shapes.Cushion(0.5f, (-1, -1), (1, -1), (0, 1)), Shapes.Cushion(0.5f, (0, 1), (1, -1), (-1, -1)),
+        ];
+        Assert.All(convex.SelectMany(shape => shape.Paired().Points.ToArray()), point =>
+            Assert.InRange(Vector3.Dot(point.Normal, Vector3.Normalize(point.Position)), 0.01f, 1.001f));
+    }
+
+    [Fact]
+    public void InkRunsWhereShapesMeetAndWherePaintEnds()
+    {
+        var ball = Shapes.Ball(1, sides: 24);
+        static float Length(Shape shape) => shape.Seams.ToArray().Sum(seam => Vector3.Distance(seam.From, seam.To));
+        Assert.InRange(Length(Shape.Joined(ball, ball.Turned(10, 20).At(1.2f, 0))), 4.8f, MathF.Tau * 0.8f);
+        Assert.InRange(Length(ball.Dipped(Red, point => point.Y - 0.6f)), 4.8f, MathF.Tau * 0.8f);
+        Assert.Equal(0, Length(Shape.Joined(ball, ball.At(3, 0))));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheNearerSolidHidesTheFartherAndIsOutlinedOnItInFewCalls(float fieldOfView)
+    {
+        // Both radii come to 100 pixels or so; the nearer ball is drawn first.
+        game.Show(new Node("Balls").Holding(
+            Solid.Part("Near", Shapes.Ball(1, 24).Painted(Red)).At(0, 0, 10),
+            Solid.Part("Far", Shapes.Ball(1, 24).Painted(Green)).At(1, 0, 12)), viewHeight: 7.2f);
+        game.Find("ShowCamera").Need<Camera>().FieldOfView = fieldOfView;
+
+        var shot = game.Shot();
+        Assert.True(shot.ColourAt(700, 350) is { R: > 0.8f, G: < 0.1f });
+        Assert.True(shot.ColourAt(770, 350) is { R: < 0.1f, G: > 0.8f });
+        Assert.Equal(Colour.Hex(0x2B2350).ToString(), shot.ColourAt(742, 360).ToString());
+        Assert.Equal(2, game.Rig.Picture.Calls.Count(call => call.Pass is SolidPass));
+    }
+}
