@@ -1,3 +1,4 @@
+using Velorn.Core.Save;
 using Velorn.Dev.Stages;
 using Velorn.Stages;
 using Velorn.Tray;
@@ -15,6 +16,22 @@ public sealed class SolutionTests
         var result = RunCodingCommand.Solve(stage);
         Assert.Equal((true, result.allCubes), (result.cleared, result.cubes));
         Assert.InRange(result.allCubes, 2, ItemGenerator.MAX_CUBE_COUNT);
+    }
+
+    [Theory]
+    [InlineData(Gender.Girl, 44)]
+    [InlineData(Gender.Girl, 46)]
+    [InlineData(Gender.Boy, 55)]
+    public void AVehicleChangesNothingOnTheWay(Gender gender, int vehicle)
+    {
+        using var game = new Playthrough();
+        game.GetReady();
+        SaveStore.CurrentVelornCharacter = vehicle;
+        game.OpenCoding(20, gender);
+        game.Lay(CodingSteps.Solutions[20]);
+        Assert.True(game.PlayTry());
+        game.UntilClearIsPaid();
+        Assert.Equal(game.Stages.CurrentStageInfo!.TotalCubeCount, game.Stages.CurrentStageInfo!.AcquiredCubeCount);
     }
 
     [Fact]

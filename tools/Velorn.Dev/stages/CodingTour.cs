@@ -30,6 +30,13 @@ static class CodingTour
             Film(tour, $"stage-{stage:00}", stage, solution, secondsApart: 1);
     }
 
+    [Tour("coding-vehicles")]
+    static void Vehicles(Tour tour)
+    {
+        Film(tour, "robot", 6, CodingSteps.Solutions[6], secondsApart: 0.7f, vehicle: 56);
+        Film(tour, "unicorn", 13, CodingSteps.Solutions[13], secondsApart: 0.7f, vehicle: 44);
+    }
+
     [Tour("coding-mishaps")]
     static void Mishaps(Tour tour)
     {
@@ -44,9 +51,11 @@ static class CodingTour
 
     static Gender GenderFor(int stage) => stage % 2 == 1 ? Gender.Girl : Gender.Boy;
 
-    static void Film(Tour tour, string name, int stage, string program, float secondsApart)
+    static void Film(Tour tour, string name, int stage, string program, float secondsApart, int? vehicle = null)
     {
         using var game = tour.Launch();
+        if (vehicle is { } shopId)
+            SaveStore.CurrentVelornCharacter = shopId;
         game.OpenCoding(stage, GenderFor(stage));
         game.Lay(program);
         var (frames, ticks) = (new List<(string, Bitmap)>(), 0);
