@@ -22,6 +22,8 @@ public static class ShellSteps
         if (state is GameState.CharacterSelection)
             SaveStore.OptionSwitchGender();
 
+        game.Stages.GoToStageNone();
+
         // By way of the main menu, which unloads whatever was open.
         if (state > GameState.MainMenu)
             Flow.GoToMainMenu();

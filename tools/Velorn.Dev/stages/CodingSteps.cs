@@ -27,7 +27,6 @@ public static class CodingSteps
         game.Open(GameState.MainMenu);
         if (game.Stages.GetStageData(stage) is null)
             throw new StepFailedException($"The coding stages are 1 to {StageManager.MAX_STAGE_ID}.");
-        game.Stages.GoToStageNone();
         game.ClearStages(stage - 1);
         DataManager.Instance.GetGameFlowManager.GoToStage2D(stage);
         game.Until(() => game.StageState == StageState.StageReady || game.CanTap("btn_skip"));
