@@ -6,11 +6,10 @@ namespace Velorn.Engine.Drawing;
 /// <summary>What a <see cref="Drawable"/> draws on, in its node's own coordinates.</summary>
 public sealed class Canvas
 {
-    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
-
     readonly List<Vertex> scratch = [];
     Matrix4x4 toClip;
     Rect visible;
+    bool isUpright;
 
     public DrawList List { get; private set; } = null!;
     public Camera Camera { get; private set; } = null!;
@@ -36,6 +35,7 @@ public sealed class Canvas
     public void Place(in Matrix4x4 toWorld)
     {
         toClip = toWorld * ViewProjection;
+        isUpright = Camera.IsFlat && toClip.M12 == 0 && toClip.M21 == 0;
         var toPixels = List.Size * List.Scale / 2;
         var distance = Math.Max(Math.Abs(toClip.M44), 1e-3f);
         var (alongX, alongY) = (new Vector2(toClip.M11, toClip.M12), new Vector2(toClip.M21, toClip.M22));
@@ -56,14 +56,34 @@ public sealed class Canvas
         if (!Shows(area))
             return;
         var raster = RasterOf(art, area.Size);
+        shown = shown.Intersect(Rect.Unit);
+        Piece(raster, shown, new(Vector2.Lerp(area.Min, area.Max, shown.Min), Vector2.Lerp(area.Min, area.Max, shown.Max)), colour);
+    }
+
+    /// <summary>Draws some fractions of a raster into a local rectangle.</summary>
+    public void Piece(Raster raster, Rect source, Rect into, Colour colour)
+    {
+        // Edges that are the source's own stay exactly on the rectangle's, or rounding would open hairlines to its neighbours.
+        Vector2 Onto(Vector2 point) => Vector2.Lerp(into.Min, into.Max, (point - source.Min) / source.Size);
+        foreach (var opaque in IsSolid(colour) ? raster.Opaque : [])
+        {
+            if (opaque.Intersect(source) is { IsEmpty: false } piece)
+                Cover(new(Onto(piece.Min), Onto(piece.Max)));
+        }
+
         foreach (var painted in raster.Painted)
         {
-            if (painted.Intersect(shown) is { IsEmpty: false } piece)
-                Quad(raster.Patch.Piece(piece), area.Piece(piece), colour);
+            if (painted.Intersect(source) is { IsEmpty: false } piece)
+                Quad(raster.Patch.Piece(piece), new(Onto(piece.Min), Onto(piece.Max)), colour);
         }
     }
 
-    public void Fill(Rect area, Colour colour) => Quad(List.Atlas.Solid, area, colour);
+    public void Fill(Rect area, Colour colour)
+    {
+        if (IsSolid(colour))
+            Cover(area);
+        Quad(List.Atlas.Solid, area, colour);
+    }
 
     public void Quad(Patch patch, Rect area, Colour colour) => Quad(patch, area, colour, colour);
 
@@ -79,7 +99,9 @@ public sealed class Canvas
             new(ToClip(area.Max.X, area.Min.Y), uv.Max, lower),
             new(ToClip(area.Min.X, area.Min.Y), new(uv.Min.X, uv.Max.Y), lower),
         ];
-        List.Add(patch.Texture, Clip, corners, QuadIndices);
+        if (isUpright && upper == lower)
+            List.Occlusion.NoteQuad(List, Rect.Between(corners[0].Position.AsVector2(), corners[2].Position.AsVector2()).Intersect(visible));
+        List.Add(patch.Texture, Clip, corners, Occlusion.QuadIndices);
     }
 
     /// <summary>Draws triangles whose texture coordinates are fractions of the patch, from its top left corner.</summary>
@@ -115,10 +137,17 @@ public sealed class Canvas
     internal void Begin(Node node, Rect clip, float alpha)
     {
         (Clip, Alpha, Additive) = (clip, alpha, false);
-        Vector2 InClipSpace(Vector2 pixel) => (pixel / List.Size * 2 - Vector2.One) * new Vector2(1, -1);
+        // On whole device pixels, as the painter will clip it.
+        var device = Vector2.Round(List.Size * List.Scale);
+        Vector2 InClipSpace(Vector2 pixel) => (Vector2.Round(pixel / List.Size * device) / device * 2 - Vector2.One) * new Vector2(1, -1);
         visible = Rect.Between(InClipSpace(clip.Min), InClipSpace(clip.Max));
         Place(node.WorldMatrix);
     }
+
+    bool IsSolid(Colour colour) => isUpright && !Additive && colour.A * Alpha >= 1;
+
+    void Cover(Rect area) => List.Occlusion.NoteCover(
+        List, Rect.Between(ToClip(area.Min.X, area.Min.Y).AsVector2(), ToClip(area.Max.X, area.Max.Y).AsVector2()).Intersect(visible));
 
     Vector4 ToClip(float x, float y)
     {

@@ -26,6 +26,7 @@ sealed class Compositor
         GatherScenes<Drawable>();
         foreach (var camera in SortedCameras())
             DrawThrough(camera, list);
+        list.End();
     }
 
     /// <summary>Draws one subtree alone.</summary>
@@ -36,6 +37,7 @@ sealed class Compositor
         Gather<Drawable>(root, new Entry { Alpha = 1 });
         entries.Sort();
         DrawThrough(camera, list);
+        list.End();
     }
 
     public Touchable? Pick(Vector2 point)

@@ -37,8 +37,11 @@ public sealed class DrawList(Vector2 size) : IDisposable
     public List<int> Indices { get; } = [];
     public List<DrawCall> Calls { get; } = [];
 
+    internal Occlusion Occlusion { get; } = new();
+
     public void Begin()
     {
+        Occlusion.Clear();
         Vertices.Clear();
         Indices.Clear();
         Calls.Clear();
@@ -58,6 +61,8 @@ public sealed class DrawList(Vector2 size) : IDisposable
     }
 
     public void Add(IDrawPass pass, Rect clip) => Calls.Add(new(null, clip, 0, 0, pass));
+
+    public void End() => Occlusion.Apply(this);
 
     public void Dispose() => Atlas.Dispose();
 }

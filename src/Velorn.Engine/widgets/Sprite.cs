@@ -71,7 +71,7 @@ public sealed class Sprite : Widget
         // Borders that would overlap shrink together, which keeps round corners round.
         var room = area.Size * PixelsPerUnit / Vector2.Max(low + high, Vector2.One);
         var unit = Math.Min(1, Math.Min(room.X, room.Y)) / PixelsPerUnit;
-        var patch = canvas.RasterOf(art, art.Size * unit).Patch;
+        var raster = canvas.RasterOf(art, art.Size * unit);
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * unit, area.Max - high * unit, area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / art.Size, Vector2.One - high / art.Size, Vector2.One];
         for (var y = 0; y < 3; y++)
@@ -81,7 +81,7 @@ public sealed class Sprite : Widget
                 var cell = new Rect(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y));
                 var source = new Rect(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
                 if (cell.Intersect(shown) is { IsEmpty: false } part)
-                    canvas.Quad(patch.Piece(source.Piece(Fractions(part, cell))), part, Colour);
+                    canvas.Piece(raster, source.Piece(Fractions(part, cell)), part, Colour);
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Velorn.Desktop;
 using Velorn.Dev.Commands;
 
@@ -11,7 +12,7 @@ static class BenchCommand
     const double MostFirstFrameOverFloor = 2, LeastHeadlessSpeed = 200;
     const int MostDrawCalls = 20, MostBytesAFrame = 1023, MostResidentMegabytes = 300;
 
-    [Command("bench", "[SCREEN]", "the performance table; a figure over its budget is marked with !")]
+    [Command("bench", "[PATTERN]", "the performance table; a figure over its budget is marked with !")]
     static void Run(Arguments arguments)
     {
         var (probe, only) = (arguments.Option("--first-frame"), arguments.NextIfAny());
@@ -35,7 +36,7 @@ static class BenchCommand
         string[] heads = ["frame ms", "floor ms", "x floor", "own ms", "calls", "B/frame", "opens ms", "MB", "x real"];
         Console.WriteLine($"{"screen",-24}{string.Concat(heads.Select(head => $"{head,9} "))}");
         using var rig = new BenchRig();
-        foreach (var (name, script) in BenchScreens.All.Where(screen => screen.Name.StartsWith(only ?? "", StringComparison.Ordinal)))
+        foreach (var (name, script) in BenchScreens.All.Where(screen => Regex.IsMatch(screen.Name, only ?? "")))
         {
             var row = rig.Measure(script);
             Console.WriteLine($"{name,-24}{Cell(row.Frame, "0.00")}{Cell(row.Floor, "0.00")}"

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Velorn.Engine.Drawing;
+
+/// <summary>
+/// Cuts out of large upright quads whatever opaque ones in front will hide. Without a graphics card every pixel painted
+/// costs time, and most of a sky lies behind hills and panels.
+/// </summary>
+sealed class Occlusion
+{
+    /// <summary>In clip space, where the window measures 2 by 2. Smaller pieces cost more to cut than to paint.</summary>
+    const float SmallestArea = 0.006f;
+
+    readonly List<(int Index, int Vertex, Rect Area)> quads = [];
+    readonly List<(int Index, Rect Area)> covers = [];
+    readonly List<int> indices = [];
+    readonly List<Rect> pieces = [];
+
+    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+
+    public void Clear()
+    {
+        quads.Clear();
+        covers.Clear();
+    }
+
+    /// <summary>Notes that the quad about to be added to the list may be cut; only its <paramref name="area"/> matters.</summary>
+    public void NoteQuad(DrawList list, Rect area)
+    {
+        if (IsLarge(area))
+            quads.Add((list.Indices.Count, list.Vertices.Count, area));
+    }
+
+    /// <summary>Notes that what is about to be added hides everything before it in an area.</summary>
+    public void NoteCover(DrawList list, Rect area)
+    {
+        if (IsLarge(area))
+            covers.Add((list.Indices.Count, area));
+    }
+
+    public void Apply(DrawList list)
+    {
+        if (covers.Count == 0)
+            return;
+        // The largest first, so that they take whole quads away before small ones chop them up.
+        covers.Sort(static (a, b) => (b.Area.Width * b.Area.Height).CompareTo(a.Area.Width * a.Area.Height));
+        indices.Clear();
+        var (original, next) = (list.Indices, 0);
+        foreach (ref var call in CollectionsMarshal.AsSpan(list.Calls))
+        {
+            var (first, copied, end) = (indices.Count, call.First, call.First + call.Count);
+            for (; next < quads.Count && quads[next].Index < end; next++)
+            {
+                var quad = quads[next];
+                if (!Cut(quad.Index, quad.Area))
+                    continue;
+                indices.AddRange(CollectionsMarshal.AsSpan(original)[copied..quad.Index]);
+                copied = quad.Index + QuadIndices.Length;
+                foreach (var piece in pieces)
+                    AddPiece(list.Vertices, quad.Vertex, piece);
+            }
+
+            indices.AddRange(CollectionsMarshal.AsSpan(original)[copied..end]);
+            call = call with { First = first, Count = indices.Count - first };
+        }
+
+        original.Clear();
+        original.AddRange(indices);
+    }
+
+    static bool IsLarge(Rect area) => !area.IsEmpty && area.Width * area.Height >= SmallestArea;
+
+    /// <summary>Leaves what shows of an area in <see cref="pieces"/>, and says whether that is less than the whole.</summary>
+    bool Cut(int index, Rect area)
+    {
+        pieces.Clear();
+        pieces.Add(area);
+        foreach (var cover in covers)
+        {
+            if (cover.Index <= index || !cover.Area.Overlaps(area))
+                continue;
+            for (var i = pieces.Count - 1; i >= 0; i--)
+            {
+                var (piece, hidden) = (pieces[i], pieces[i].Intersect(cover.Area));
+                if (hidden != piece && !IsLarge(hidden))
+                    continue;
+                pieces.RemoveAt(i);
+                Keep(piece with { Max = new(piece.Max.X, hidden.Min.Y) });
+                Keep(piece with { Min = new(piece.Min.X, hidden.Max.Y) });
+                Keep(new(new(piece.Min.X, hidden.Min.Y), new(hidden.Min.X, hidden.Max.Y)));
+                Keep(new(new(hidden.Max.X, hidden.Min.Y), new(piece.Max.X, hidden.Max.Y)));
+            }
+        }
+
+        return pieces.Count != 1 || pieces[0] != area;
+    }
+
+    void Keep(Rect piece)
+    {
+        if (!piece.IsEmpty)
+            pieces.Add(piece);
+    }
+
+    void AddPiece(List<Vertex> vertices, int quad, Rect piece)
+    {
+        var (a, b) = (vertices[quad], vertices[quad + 2]);
+        var (from, to) = (a.Position.AsVector2(), b.Position.AsVector2());
+        foreach (var index in QuadIndices)
+            indices.Add(vertices.Count + index);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[piece.Min, new(piece.Max.X, piece.Min.Y), piece.Max, new(piece.Min.X, piece.Max.Y)])
+            vertices.Add(a with { Position = new(corner, a.Position.Z, 1), Uv = Vector2.Lerp(a.Uv, b.Uv, (corner - from) / (to - from)) });
+    }
+}
