@@ -1,13 +1,50 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Velorn.Core.Save;
 using Velorn.Engine.Text;
+using Velorn.Stages;
+using Velorn.Wardrobe;
 
 namespace Velorn.Desktop;
 
-/// <summary>Pays the first use of the picture and text libraries on another thread, while the window is opening.</summary>
+/// <summary>Pays for first uses on other threads while the title is shown, so that no later screen stalls for them.</summary>
 public static class WarmUp
 {
-    public static void Begin()
+    const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    static readonly string Pictures = Path.Combine(Folders.Resources, "Pictures");
+
+    /// <summary>What the title itself needs, while the window is opening. Gives the window's icon.</summary>
+    public static Task<Bitmap> ForTitle() => Task.Run(() =>
     {
-        Task.Run(() => TextLine.Shape("Velorn", "en"));
-        Task.Run(() => Art.WarmUp(Path.Combine(Folders.Resources, "Pictures"), "summer_sky", "summer_hills", "summer_cloud", "logo_v"));
+        var arts = Art.WarmUp(Pictures, "summer_sky", "summer_hills", "summer_cloud", "logo_v");
+        return arts[^1].Rasterise(128, 128);
+    });
+
+    /// <summary>The rest, once the first frame is out of the way.</summary>
+    public static Task ForGame() => Task.WhenAll(Task.Run(Compile), Task.Run(ReadCharacters));
+
+    static void Compile()
+    {
+        var methods =
+            from assembly in new[] { typeof(World).Assembly, typeof(VelornGame).Assembly }
+            from type in assembly.GetTypes()
+            where !type.IsSubclassOf(typeof(Delegate))
+            from method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own))
+            where !method.IsAbstract && !method.ContainsGenericParameters && !method.IsDefined(typeof(CompilerGeneratedAttribute))
+            select method;
+        foreach (var method in methods)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // Parsed files and pictures are shared by the whole process, so a world of its own can read them for the real one.
+    static void ReadCharacters()
+    {
+        TextLine.Shape("Velorn", "en");
+        using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
+        Node[] cast = [HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain)];
+        Scenes.Host.Add(new Node("Cast").With(new Camera { HalfHeight = 100 }).Holding(cast));
+        using var picture = new DrawList(Screen.Size);
+        world.Frame(picture);
     }
 }

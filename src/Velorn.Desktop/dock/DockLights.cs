@@ -17,12 +17,13 @@ sealed class DockLights(DockTray tray, Sprite lamp) : Component
         _ => false,
     };
 
-    protected override void OnWake() => Node.Alpha = Resting;
+    protected override void OnWake() => Node.Alpha = 0;
 
     protected override void OnFrame()
     {
         var isInHand = Input.PressedWidget?.Node.IsUnder(Node) == true;
-        Node.Alpha = Numbers.MoveTowards(Node.Alpha, IsProgramWanted || isInHand ? 1 : Resting, 3 * Time.FrameLength);
+        var brightness = !DataManager.IsRegistered ? 0 : IsProgramWanted || isInHand ? 1 : Resting;
+        Node.Alpha = Numbers.MoveTowards(Node.Alpha, brightness, 3 * Time.FrameLength);
 
         // Steady when linked, blinking while it waits, and an empty ring when off: never colour alone.
         var blinks = Time.RealNow % 1 < 0.5;

@@ -12,7 +12,7 @@ public static class WindowHost
         if (options.UsesBluetooth && !OperatingSystem.IsLinux())
             throw new AdviceException("A real tray is available on Linux only. Leave out --tray to play with the dock.");
         using var data = new DataFolderClaim(options.DataFolder ?? Folders.DefaultData);
-        WarmUp.Begin();
+        var icon = WarmUp.ForTitle();
         using var window = new GameWindow(Rig.SizeFor(options.UsesBluetooth), options.Fullscreen);
         using var painter = new GlPainter(window.Gl);
         using var log = new LogFile(data.Folder, echo: options.Development);
@@ -27,10 +27,10 @@ public static class WindowHost
         }, options.UsesBluetooth);
 
         VelornGame.Start();
-        Loop(window, painter, rig, system);
+        Loop(window, painter, rig, system, icon);
     }
 
-    static void Loop(GameWindow window, GlPainter painter, Rig rig, DesktopSystem system)
+    static void Loop(GameWindow window, GlPainter painter, Rig rig, DesktopSystem system, Task<Bitmap>? icon)
     {
         var world = rig.World;
         var events = new WindowEvents(window, world);
@@ -38,7 +38,7 @@ public static class WindowHost
         using var interruption = WindowEvents.QuitOn(PosixSignal.SIGINT);
         var pace = new FramePace();
         var shown = new ChangeWatch();
-        Task<Bitmap>? icon = Task.Run(() => Art.WarmUp(Path.Combine(Folders.Resources, "Pictures"), "logo_v")[0].Rasterise(128, 128));
+        Task? warming = null;
         while (!world.HasQuit)
         {
             events.Pump();
@@ -61,6 +61,7 @@ public static class WindowHost
                 window.Present();
             }
 
+            warming ??= WarmUp.ForGame();
             window.ShowCursor(system.IsBusy, overControl: Input.WidgetAt(Input.Pointer) is { Invites: true });
             if (icon is { IsCompletedSuccessfully: true })
             {

@@ -35,6 +35,8 @@ static class BenchCommand
             + $"{Cell(title / floor, "0.00", title <= MostFirstFrameOverFloor * floor)}x floor");
         string[] heads = ["frame ms", "floor ms", "x floor", "own ms", "calls", "B/frame", "opens ms", "MB", "x real"];
         Console.WriteLine($"{"screen",-24}{string.Concat(heads.Select(head => $"{head,9} "))}");
+        // A player's game does this behind the title, which the virtual clock would rush through.
+        Task.WaitAll(WarmUp.ForTitle(), WarmUp.ForGame());
         using var rig = new BenchRig();
         foreach (var (name, script) in BenchScreens.All.Where(screen => Regex.IsMatch(screen.Name, only ?? "")))
         {

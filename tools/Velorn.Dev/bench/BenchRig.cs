@@ -30,7 +30,7 @@ sealed class BenchRig : IDisposable
     public static void DrawFirstFrame(bool ofTitle)
     {
         if (ofTitle)
-            WarmUp.Begin();
+            WarmUp.ForTitle();
         using var rig = new BenchRig();
         if (ofTitle)
             rig.Game.World.Frame(rig.Game.Rig.Picture);
