@@ -8,11 +8,12 @@ public sealed class Paragraphs
 
     readonly string text;
     readonly string language;
+    readonly float tracking;
     readonly List<Word> words = [];
 
-    public Paragraphs(string text, string language)
+    public Paragraphs(string text, string language, float tracking = 0)
     {
-        (this.text, this.language) = (text, language);
+        (this.text, this.language, this.tracking) = (text, language, tracking);
         foreach (var paragraph in text.AsSpan().Split('\n'))
             Measure(paragraph.Start.Value, paragraph.End.Value);
     }
@@ -25,7 +26,7 @@ public sealed class Paragraphs
     }
 
     public List<TextLine> Wrap(float width) =>
-        Break(width).ConvertAll(line => TextLine.Shape(text, line.Start, line.End, line.RightToLeft, language));
+        Break(width).ConvertAll(line => TextLine.Shape(text, line.Start, line.End, line.RightToLeft, language).Spaced(tracking));
 
     // Chinese and Japanese have no spaces, and may break between any two characters. Korean breaks at its spaces.
     static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
@@ -39,7 +40,7 @@ public sealed class Paragraphs
         var rightToLeft = Bidi.RunsRightToLeft(text.AsSpan(start..end));
         var advances = new float[end - start];
         foreach (var glyph in TextLine.Shape(text, start, end, rightToLeft, language).Glyphs)
-            advances[glyph.Character - start] += glyph.Advance;
+            advances[glyph.Character - start] += glyph.Advance + tracking;
         float WidthOf(int from, int to) => advances[(from - start)..(to - start)].Sum();
 
         var wordStart = start;

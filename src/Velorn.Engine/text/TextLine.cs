@@ -25,6 +25,13 @@ public sealed record TextLine(List<Glyph> Glyphs, float Width, bool RightToLeft)
         return new(glyphs, pen, rightToLeft);
     }
 
+    /// <summary>The same line with a gap after every glyph.</summary>
+    public TextLine Spaced(float gap) => gap == 0 ? this : this with
+    {
+        Glyphs = [.. Glyphs.Select((glyph, i) => glyph with { Pen = glyph.Pen + new Vector2(i * gap, 0) })],
+        Width = Width + Glyphs.Count * gap,
+    };
+
     static List<(Range Range, Font Font)> ByFont(string text, Range range, string language)
     {
         var pieces = new List<(Range Range, Font Font)>();

@@ -11,6 +11,9 @@ public enum Align
     End,
 }
 
+/// <summary>How one character of a label is drawn: the colours of its top and its bottom, and its style.</summary>
+public readonly record struct Lettering(Colour Top, Colour Bottom, bool Bold = false, bool Italic = false);
+
 /// <summary>Text. Given a size, it wraps and then shrinks to fit; a height of 0 lets it grow downwards instead.</summary>
 public sealed class Label : Widget
 {
@@ -20,7 +23,10 @@ public sealed class Label : Widget
     /// <summary>How far the baseline lies below the middle of a line, in ems.</summary>
     const float BaselineDrop = 0.37f;
 
-    (string Text, float FontSize, Vector2? Size, bool Wraps, float LineHeight, float Outline) laidOutFor;
+    /// <summary>In ems: how much fatter a bold letter is on every side, and how far an italic one leans over its height.</summary>
+    const float Boldness = 0.025f, Slant = 0.2f;
+
+    (string Text, float FontSize, Vector2? Size, bool Wraps, float LineHeight, float Outline, float Tracking) laidOutFor;
     List<TextLine> lines = [];
     float fittedSize;
     Vector2 extent;
@@ -31,14 +37,22 @@ public sealed class Label : Widget
     /// <summary>The distance between baselines, in ems.</summary>
     public float LineHeight { get; set; } = 1.28f;
 
+    /// <summary>Added after every character, in ems.</summary>
+    public float Tracking { get; set; }
+
     public bool Wraps { get; set; } = true;
     public Align Across { get; set; } = Align.Centre;
     public Align Down { get; set; } = Align.Centre;
     public float Outline { get; set; }
     public Colour OutlineColour { get; set; } = Colour.Black;
 
-    /// <summary>Colours single characters by their index in the text, on top of <see cref="Drawable.Colour"/>.</summary>
-    public Func<int, Colour>? ColourAt { get; set; }
+    /// <summary>Where a shadow falls, or none.</summary>
+    public Vector2? Shadow { get; set; }
+
+    public Colour ShadowColour { get; set; } = Colour.Black;
+
+    /// <summary>Styles single characters by their index in the text and their place, on top of the label's colour.</summary>
+    public Func<int, Vector2, Lettering>? LetteringAt { get; set; }
 
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => LaidOut().extent;
@@ -61,16 +75,18 @@ public sealed class Label : Widget
         var top = area.Max.Y - Outline - (area.Height - TextSize.Y) * (int)Down / 2;
         if (!canvas.Shows(area.Union(new Rect(area.Min.X, top - extent.Y, area.Width, extent.Y))))
             return;
+        var outline = Outline * fittedSize / FontSize;
+        if (Shadow is { } fall)
+            DrawLines(canvas, area.Moved(fall), top + fall.Y, outline, ShadowColour);
         if (Outline > 0)
-            DrawLines(canvas, area, top, isOutline: true);
-        DrawLines(canvas, area, top, isOutline: false);
+            DrawLines(canvas, area, top, outline, OutlineColour);
+        DrawLines(canvas, area, top, outline: 0, backing: null);
     }
 
     static bool Fits(Vector2 text, Vector2 room) => text.X <= room.X && (room.Y <= 1 || text.Y <= room.Y);
 
-    void DrawLines(Canvas canvas, Rect area, float top, bool isOutline)
+    void DrawLines(Canvas canvas, Rect area, float top, float outline, Colour? backing)
     {
-        var outline = isOutline ? Outline * fittedSize / FontSize : 0;
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -79,21 +95,29 @@ public sealed class Label : Widget
                 area.Min.X + Outline + (area.Width - 2 * Outline - line.Width * fittedSize) * share,
                 top - ((i + 0.5f) * LineHeight + BaselineDrop) * fittedSize);
             foreach (var glyph in line.Glyphs)
-            {
-                var colour = isOutline ? OutlineColour.WithAlpha(OutlineColour.A * Alpha)
-                    : ColourAt is null ? Colour : Colour * ColourAt(glyph.Character);
-                canvas.Glyph(glyph, start + glyph.Pen * fittedSize, fittedSize, outline, colour, colour);
-            }
+                DrawGlyph(canvas, glyph, start + glyph.Pen * fittedSize, outline, backing);
         }
+    }
+
+    void DrawGlyph(Canvas canvas, Glyph glyph, Vector2 pen, float outline, Colour? backing)
+    {
+        var style = LetteringAt?.Invoke(glyph.Character, pen) ?? new(Colour.White, Colour.White);
+        var plain = backing?.WithAlpha(backing.Value.A * Alpha);
+        if (style.Italic)
+            canvas.Place((Matrix4x4.Identity with { M21 = Slant, M41 = -Slant * pen.Y }) * Node.WorldMatrix);
+        outline += style.Bold ? Boldness * fittedSize : 0;
+        canvas.Glyph(glyph, pen, fittedSize, outline, plain ?? Colour * style.Top, plain ?? Colour * style.Bottom);
+        if (style.Italic)
+            canvas.Place(Node.WorldMatrix);
     }
 
     Label LaidOut()
     {
-        var wanted = (Text, FontSize, GivenSize, Wraps, LineHeight, Outline);
+        var wanted = (Text, FontSize, GivenSize, Wraps, LineHeight, Outline, Tracking);
         if (laidOutFor == wanted)
             return this;
         laidOutFor = wanted;
-        var paragraphs = new Paragraphs(Text, Device.Find<ISystem>()?.Language ?? "en");
+        var paragraphs = new Paragraphs(Text, Device.Find<ISystem>()?.Language ?? "en", Tracking);
         var room = GivenSize ?? new(float.PositiveInfinity);
         for (fittedSize = FontSize; ; fittedSize *= 0.95f)
         {

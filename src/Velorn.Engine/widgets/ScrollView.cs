@@ -22,6 +22,7 @@ public sealed class ScrollView : Touchable
         Wheeled = notches => GlideTo((goal ?? Offset) - notches * WheelStep * VisibleLength / Screen.Height);
     }
 
+    public Node Content => content;
     public bool IsVertical { get; init; }
     public float ContentLength { get; set; }
     public float VisibleLength => IsVertical ? Size.Y : Size.X;

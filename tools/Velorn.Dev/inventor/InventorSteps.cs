@@ -16,6 +16,13 @@ public static class InventorSteps
     static TEVGameManager Inventor => TEVGameManager.Instance;
     static bool ShowsResult => Inventor.modulePanel?.stageResult.Node.IsShown == true;
 
+    /// <summary>Enters the inventor afresh, and waits until its stage select has faded in.</summary>
+    public static void OpenInventorStages(this Playthrough game)
+    {
+        game.Open(GameState.Inventor);
+        game.Wait(1);
+    }
+
     /// <summary>Opens a stage at its goal panel, with the stages before it cleared.</summary>
     [Step("open inventor")]
     public static void OpenInventor(this Playthrough game, int stage)

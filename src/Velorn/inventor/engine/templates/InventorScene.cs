@@ -36,6 +36,7 @@ public static class InventorScene
             stage,
             Manager(new TEVSceneManager { GameScene = field, UIScene = screens, PopupScene = popups, m_camer = camera }),
             Manager(new TEVGameManager { bGScene = backdrop, gameFieldBlock = field, player = hero }),
+            Manager(new TEVAnchorManger { AnchorCamera = camera }),
             Manager(new TEVBlockManager()),
             Manager(new TEVDataManager()),
         ];

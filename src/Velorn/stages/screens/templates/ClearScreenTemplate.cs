@@ -7,15 +7,9 @@ namespace Velorn.Stages.Screens;
 /// <summary>The party at the end of a stage.</summary>
 static class ClearScreenTemplate
 {
-    const float FirstStarDelay = 0.45f, StarInterval = 0.35f, AllStars = 3 * StarInterval;
-
-    /// <summary>The middle star stands higher and larger.</summary>
-    static readonly (Vector2 Place, float Scale, float Angle)[] StarPlaces =
-        [(new(-138, 196), 0.92f, 14), (new(0, 226), 1.16f, 0), (new(138, 196), 0.92f, -14)];
-
     public static Node Build(StageClearUIHandler screen)
     {
-        screen.gradeSprites = [.. StarPlaces.Select((_, index) => Star(screen, index))];
+        screen.gradeSprites = [.. StampedStars.Stars(screen.OnPlaySoundGrade)];
         return Group("StageClear",
             Cover("Cover").Ordered(-2).With(new TweenAlphaEx { From = 0, To = 0.85f }),
             GradeEffect(screen).As(out screen.gradeEffectObj),
@@ -48,8 +42,7 @@ static class ClearScreenTemplate
     static Node Results(StageClearUIHandler screen) =>
         Group("tweenController",
                 Board("Board", 640, 304).At(0, -48),
-                Group("Sockets",
-                    StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle))),
+                StampedStars.Sockets(),
                 Picture("Ribbon", "clear_ribbon").At(0, 92)
                     .Holding(Title("Label_Clear", "Well done!", 44).Sized(480, 60).At(0, 10)),
                 Group("Stars", screen.gradeSprites),
@@ -61,35 +54,15 @@ static class ClearScreenTemplate
                 Choice("btn_stageBack", Palette.Green, "icon_right", screen.OnClickBackButton).At(84, -276))
             .With(TweenScale.PopIn(from: 0.3f));
 
-    // Each star is stamped into its socket.
-    static Node Star(StageClearUIHandler screen, int index)
-    {
-        var (place, scale, angle) = StarPlaces[index];
-        var delay = FirstStarDelay + index * StarInterval;
-        var sparks = new Particles
-        {
-            Pictures = ["fx_sparkle"],
-            PlayOnEnable = false,
-            Life = (0.4f, 0.7f),
-            Width = (16, 34),
-            Speed = (260, 480),
-            Drag = 4,
-        };
-        void Land()
-        {
-            screen.OnPlaySoundGrade();
-            sparks.Emit(14);
-        }
-
-        return Picture($"Star_{index + 1}", "clear_star").At(place).Turned(angle).Holding(Group("Sparks").With(sparks)).With(
-            new TweenScale { From = 2.6f, To = scale, Seconds = 0.22f, Delay = delay, Easing = Easing.In, Finished = Land },
-            new TweenAlphaEx { From = 0, Seconds = 0.15f, Delay = delay },
-            new Sway { Rock = 4, Phase = index / 3f });
-    }
-
     static Node GradeEffect(StageClearUIHandler screen) =>
         Picture("GradeEffect", "clear_rays").Sized(560, 560).At(0, 190).With(
-            new TweenAlphaEx { From = 0, Delay = FirstStarDelay, Seconds = AllStars, Finished = screen.OnFinishTweenGrade },
+            new TweenAlphaEx
+            {
+                From = 0,
+                Delay = StampedStars.FirstStarDelay,
+                Seconds = StampedStars.AllStars,
+                Finished = screen.OnFinishTweenGrade,
+            },
             new Sway { Spin = 14 });
 
     // Every slot holds a golden cube, and a pale one covers it until it has been won.

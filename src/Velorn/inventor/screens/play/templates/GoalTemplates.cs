@@ -1,0 +1,55 @@
+using Velorn.Core.Screens;
+using Velorn.Inventor.Engine;
+using Velorn.Inventor.Toolkit;
+using static Velorn.Core.Screens.Ui;
+using static Velorn.Inventor.Screens.ScreenParts;
+
+namespace Velorn.Inventor.Screens;
+
+/// <summary>The two goal panels, and the pieces of their row of goals.</summary>
+static class GoalTemplates
+{
+    const float Unit = BlockBase.PixelsPerUnit, ButtonSize = 124;
+
+    static readonly Colour StageOutline = new(0.05f, 0.27f, 0.64f);
+
+    public static Node Workshop(Action onPlay) =>
+        Panel("GoalPanel_1", new() { FrameSize = new(700, 426), FrameY = -4.74f, TitleY = 4.2f }, look: 1, goalsY: -44, onPlay);
+
+    public static Node City(Action onPlay)
+    {
+        var goal = new GoalPanel { FrameSize = new(700, 500), FrameY = -5.2f, TitleY = 5.3f };
+        var limit = Board("TimeLimit", 216, 68, Palette.Night).At(0, -130).Holding(
+            Picture("Clock", "play_stopwatch").At(-78, 8).With(new Sway { Rock = 8, Period = 1 }),
+            WhiteText("Seconds", 40, 130, 60).At(26, 3).As(out TEVTextMesh seconds));
+        (goal.objTime, goal.textTime) = (limit, seconds);
+        return Panel("GoalPanel_2", goal, look: 2, goalsY: 4, onPlay).Holding(limit);
+    }
+
+    /// <summary>A goal that is no lamp or speaker, as large as a block.</summary>
+    public static Node GoalPicture(string key) => Icon(key, BlockBase.m_BlockWidth * 1.04f);
+
+    /// <summary>Plugs the block under its child "Chip" into the top of a goal.</summary>
+    public static Node ChipHolder() =>
+        Group("ChipHolder", Picture("Plug", "goal_plug", Unit).At(0, 1.4f).Ordered(-1), Group("Chip").At(0, 2.4f).Scaled(0.66f));
+
+    static Node Panel(string name, GoalPanel goal, int look, float goalsY, Action onPlay) =>
+        Group(name,
+            Hero(height: 250, "point", "think", "cheer").At(-480, -290).With(new TweenAlphaEx { From = 0, Delay = 0.5f }),
+            Picture("Frame", $"goal_frame_{look}").Ordered(-2).Where<Sprite>(frame => frame.Pivot = new(0.5f, 0)).As(out goal.spriteGoalFrame),
+            Picture("Title", $"goal_title_{look}").As(out goal.spriteGoalTitle).Holding(
+                Picture("Flag", "goal_flag").At(-128, 8).With(new Sway { Rock = 5, Period = 1.4f }),
+                WhiteText("Label", 42, 240, 70).At(34, 4).Saying("Goal")),
+            WhiteText("Stage", 34, 400, 56).At(0, goal.TitleY * Unit + 78)
+                .Where<TEVTextMesh>(text => text.OutlineColor = StageOutline).As(out goal.textStage),
+            Group("Goals").At(0, goalsY).As(out goal.tranBlockInfo),
+            PlayButton(goal, onPlay).As(out goal.spriteInfoButton)).With(goal).Hidden();
+
+    // A tap anywhere on the board counts.
+    static Node PlayButton(GoalPanel goal, Action onPlay)
+    {
+        var button = RoundButton("GoalButton", Palette.Green, "icon_tick", onPlay, ButtonSize).Holding(Shine(ButtonSize));
+        button.Need<Button>().Area = new(new(-goal.FrameSize.X / 2, -ButtonSize / 2), goal.FrameSize with { X = goal.FrameSize.X / 2 });
+        return button.At(0, goal.FrameY * Unit);
+    }
+}
