@@ -6,6 +6,8 @@ static class BenchScreens
     public static IEnumerable<(string Name, string Script)> All =>
     [
         ("connection", "until game=BluetoothConnection\nwait 1"),
+        ("selection", "open CharacterSelection\nwait 2"),
+        ("selection, curls", "open CharacterSelection\ntap Style_Hair02\nwait 2"),
         ("main menu", "open MainMenu\nwait 2"),
         ("dialog", "open MainMenu\nback\nwait 1"),
         ("options", "open Options\nwait 2"),
