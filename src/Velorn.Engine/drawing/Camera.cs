@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>In picture pixels from the top left corner.</summary>
     public Rect Viewport { get; set; } = Screen.Area;
 
+    /// <summary>How many picture pixels right of and below the middle of the viewport the point straight ahead appears.</summary>
+    public Vector2 Shift { get; set; }
+
     public bool IsFlat => FieldOfView == 0;
     public float HalfWidth => HalfHeight * Viewport.Width / Viewport.Height;
 
@@ -74,7 +77,7 @@ public sealed class Camera : Component
     /// <summary>The ray into the world through a picture pixel.</summary>
     public Ray RayAt(Vector2 pixel)
     {
-        var view = (pixel - Viewport.Centre) / (Viewport.Height / 2) * new Vector2(1, -1);
+        var view = (pixel - Viewport.Centre - Shift) / (Viewport.Height / 2) * new Vector2(1, -1);
         var (origin, turn) = (Node.WorldPosition, Node.WorldRotation);
         if (IsFlat)
             return new(origin + Vector3.Transform((view * HalfHeight).WithZ(), turn), Vector3.Transform(Vector3.UnitZ, turn));
@@ -90,7 +93,7 @@ public sealed class Camera : Component
 
     internal Matrix4x4 WorldToClip(Vector2 area)
     {
-        var centre = Viewport.Centre / area * 2 - Vector2.One;
+        var centre = (Viewport.Centre + Shift) / area * 2 - Vector2.One;
         var intoViewport = Matrix4x4.CreateScale((Viewport.Size / area).WithZ(1)) * Matrix4x4.CreateTranslation(centre.X, -centre.Y, 0);
         return WorldToView() * intoViewport;
     }
@@ -109,5 +112,5 @@ public sealed class Camera : Component
     }
 
     Matrix3x2 ViewToPicture() =>
-        Matrix3x2.CreateScale(Viewport.Width / 2, -Viewport.Height / 2) * Matrix3x2.CreateTranslation(Viewport.Centre);
+        Matrix3x2.CreateScale(Viewport.Width / 2, -Viewport.Height / 2) * Matrix3x2.CreateTranslation(Viewport.Centre + Shift);
 }

@@ -8,8 +8,8 @@ sealed class InkPen
     /// <summary>How many pixels of an outline lie inside the body.</summary>
     const float Overlap = 1.2f;
 
-    /// <summary>The cosine of the bend beyond which a piece of outline is drawn as two.</summary>
-    const float SharpBend = 0.95f;
+    /// <summary>A piece of outline that would cut a curve short by more pixels than this is drawn as two.</summary>
+    const float MostSag = 0.45f;
 
     static readonly Colour Ink = Colour.Hex(0x2B2350);
 
@@ -38,7 +38,7 @@ sealed class InkPen
 
         var (from, to) = (ends[0], ends[1]);
         Cross(from, view);
-        if (Vector3.Dot(from.Outwards, to.Outwards) < SharpBend)
+        if (Rim.Sag(from, to) > MostSag * view.PixelAt(from.Point))
         {
             Cross(Rim.Halfway(from, to), view);
             CloseRibbon();
@@ -94,7 +94,8 @@ sealed class InkPen
     void CloseRibbon()
     {
         var first = Strokes.Vertices.Count - 4;
-        Strokes.Indices.AddRange([first, first + 1, first + 2, first + 1, first + 3, first + 2]);
+        ReadOnlySpan<int> corners = [first, first + 1, first + 2, first + 1, first + 3, first + 2];
+        Strokes.Indices.AddRange(corners);
     }
 
     /// <summary>A point of an outline, in the view.</summary>
@@ -116,10 +117,12 @@ sealed class InkPen
                 Math.Abs(Vector3.TransformNormal(edge, view.ToView).Z) / Math.Max(turn.Length(), 0.3f));
         }
 
+        public static float Sag(in Rim a, in Rim b) => Vector3.Dot(a.Point - b.Point, a.Outwards - b.Outwards) / 8;
+
         public static Rim Halfway(in Rim a, in Rim b) => new(
             (a.Point + b.Point) / 2,
             Vector3.Normalize(a.Outwards + b.Outwards * 1.001f),
-            (a.Bulge + b.Bulge) / 2 + Vector3.Dot(a.Point - b.Point, a.Outwards - b.Outwards) / 8,
+            (a.Bulge + b.Bulge) / 2 + Sag(a, b),
             (a.Radius + b.Radius) / 2);
     }
 }

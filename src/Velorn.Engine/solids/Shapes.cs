@@ -102,7 +102,8 @@ public static class Shapes
             var reach = hem[side].Reach;
             // Rings run level for as long as they can, so that a jagged hem does not wrinkle the crown.
             var level = Math.Min(hem.Max(point => point.Reach) * ring / rings, reach - 2 - 0.4f * (rings - ring));
-            var (down, radius) = ring < rings ? (level, 1) : ring == rings ? (reach, 1) : (reach - 4, 1 - thickness * 1.5f);
+            var (down, radius) = ring < rings ? (level, 1 - thickness / 2 * MathF.Pow(Numbers.Clamp01(1 - (reach - level) / 24), 2))
+                : ring == rings ? (reach, 1 - thickness / 2) : (reach - 4, 1 - thickness * 1.5f);
             var (slope, heading) = (Heading(down), Heading(hem[side].Heading));
             return radius * new Vector3(heading.Y * slope.Y, slope.X, -heading.X * slope.Y);
         }, inkedRing: rings).ShadedAsBall();

@@ -7,7 +7,6 @@ public sealed class CardFollower : Component
     {
         if (Node.Need<SensorCam>().sizableT?.Parent?.Get<ImageTarget>() is not { Place: not { X: 0 } } target)
             return;
-        var camera = Node.Need<Camera>();
-        camera.Viewport = Screen.Area.Moved(new(MathF.Round(target.Place.X - Screen.Width / 2), 0));
+        Node.Need<Camera>().Shift = new(target.Place.X - Screen.Width / 2, 0);
     }
 }

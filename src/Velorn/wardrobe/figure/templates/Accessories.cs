@@ -10,7 +10,7 @@ namespace Velorn.Wardrobe;
 static class Accessories
 {
     static readonly Shape CapCrown =
-        Dome(0.1f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 82f))], rings: 6).Scaled(2.08f, 1.72f, 2f).Painted(Yellow).Glossy();
+        Dome(0.03f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 82f))], rings: 6).Scaled(2.08f, 1.72f, 2f).Painted(Yellow).Glossy();
 
     static readonly Shape CapShape = Joined(
         CapCrown,

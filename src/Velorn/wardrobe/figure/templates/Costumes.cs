@@ -13,7 +13,7 @@ static class Costumes
 {
     public static Outfit Fairy()
     {
-        var wings = Joined(Wing(1.55f, 0.78f, Ice).Turned(z: 16), Wing(1.15f, 0.55f, Pink).Turned(z: -24)).Turned(y: -18).At(0.1f, 1.2f, 0.85f);
+        var wings = (Wing(1.55f, 0.78f, Ice).Turned(z: 16) + Wing(1.15f, 0.55f, Pink).Turned(z: -24).At(0, 0, 0.3f)).Turned(y: -18).At(0.1f, 1.2f, 0.85f);
         var wand = Tube(6, (0, -1.3f, 0.3f, 0.07f), (0, -1.3f, -1.2f, 0.07f)).Painted(White)
             + Star(0.48f, 0.28f).Turned(x: -50).At(0, -1.3f, -1.45f).Painted(Yellow);
         var tiara = Joined(
@@ -88,7 +88,7 @@ static class Costumes
         var hat = Lathe(24, (0, -0.3f), (1.9f, -0.3f), (2.15f, -0.2f), (2.15f, 0), (1.8f, 0.15f), (1.6f, 0.7f), (1.2f, 1.2f), (0.6f, 1.48f), (0, 1.55f))
             .Painted(Navy).Glossy(0.2f).Dipped(Yellow, p => 0.04f - p.Y).Bent(p => new(p.X * (1.32f - 0.2f * p.Y), p.Y + 0.13f * p.X * p.X * (1 - p.Y / 2), p.Z * 0.9f));
         var skull = hat.Sticker(0, 0.72f, 1.15f, 1);
-        var scarf = Dome(0.08f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 72f))], rings: 5).Scaled(2.12f, 1.95f, 2).Turned(x: 12)
+        var scarf = Dome(0.03f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 72f))], rings: 5).Scaled(2.12f, 1.95f, 2).Turned(x: 12)
             + Knot().At(-1.75f, 0.45f, 1.1f);
         var stripes = Enumerable.Range(0, 3).Aggregate(Shirt.Painted(White), (shirt, i) => shirt.Banded(Red, 0.5f + 0.42f * i, 0.7f + 0.42f * i, inked: false));
         return new(

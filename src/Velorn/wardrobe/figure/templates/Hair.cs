@@ -70,7 +70,7 @@ sealed record Hair(Shape Cap, Shape Crown, Shape Tails)
                 hem.Add((float.Lerp(from.Heading, to.Heading, step / steps), float.Lerp(from.Reach, to.Reach, step / steps)));
         }
 
-        return Dome(0.09f, hem, rings: 11).Scaled(2.04f, 1.87f, 1.9f).Glossy(0.3f);
+        return Dome(0.09f, hem, rings: 10).Scaled(2.04f, 1.87f, 1.9f).Glossy(0.3f);
     }
 
     static Shape Tie(Colour colour) => Ring(0.38f, 0.15f, sides: 10).Painted(colour);
@@ -79,5 +79,6 @@ sealed record Hair(Shape Cap, Shape Crown, Shape Tails)
 
     static Shape Spike(float back, float sideways, float length) => Cone(0.58f, length).At(0, 1.62f).Turned(x: back, z: sideways);
 
-    static Shape Curl(float down, float heading, float radius) => Ball(radius, 10).At(0, 2.2f - radius * 0.8f).Turned(x: -down, y: -heading);
+    static Shape Curl(float down, float heading, float radius) =>
+        Ball(radius, 10).Kept(p => p.Y + radius * 0.45f, inked: false).At(0, 2.2f - radius * 0.8f).Turned(x: -down, y: -heading);
 }

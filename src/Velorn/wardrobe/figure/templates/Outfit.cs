@@ -23,8 +23,8 @@ sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
 
     public static readonly Shape Hand = Ball(0.35f).At(0, -1.32f);
     public static readonly Shape LongSleeve = Tube(10, (0, 0, 0, 0.35f), (0, -0.95f, 0, 0.31f));
-    public static readonly Shape TrouserLeg = Tube(10, (0, 0, 0, 0.42f), (0, -1.1f, 0, 0.37f));
-    public static readonly Shape Shoe = Box(0.86f, 0.6f, 1.3f, 0.29f, steps: 3).At(0, -1.4f, -0.2f);
+    public static readonly Shape TrouserLeg = Lathe(10, (0, -1.3f), (0.37f, -1.2f), (0.42f, 0), (0, 0.35f));
+    public static readonly Shape Shoe = Tube(12, (0, 0, -0.25f, 0.44f), (0, 0, 0.22f, 0.4f)).Scaled(1, 0.74f, 1).At(0, -1.4f, -0.2f);
 
     public (string Picture, Shape Skin)? Badge { get; init; }
     public string Face { get; init; } = "figure_cheeks";
@@ -49,7 +49,7 @@ sealed record Outfit(Shape Torso, Shape Arm, Shape Leg)
     public static Outfit Everyday(Colour shirt) => new(
         Shirt.Painted(shirt),
         Tube(12, (0, 0, 0, 0.34f), (0, -0.62f, 0, 0.38f)).Kept(p => p.Y + 0.66f).Painted(shirt) + BareArm,
-        Joined(TrouserLeg.Painted(Blue), Shoe.Painted(White).Dipped(Steel, p => -1.56f - p.Y, inked: false)))
+        Joined(TrouserLeg.Painted(Blue), Shoe.Painted(White)))
     {
         Badge = OnChest("figure_star"),
     };

@@ -35,14 +35,14 @@ static class Vehicles
         var cloud = (nose + Egg(1.8f, 0.85f, 1.8f).At(0, 1.3f) + Ball(0.85f).At(1.55f, 1.15f, -0.7f).Paired()
             + Ball(1).At(1.4f, 1.5f, 0.7f).Paired() + Ball(1.05f).At(0, 1.6f, 1.5f)).Painted(White);
         var rainbow = Merged(new[] { Red, Yellow, Green, Blue }.Select((colour, i) =>
-            Tube(6, (0, 1.3f, 2, 0.2f), (0, 1.5f, 3, 0.2f), (0, 2.4f, 3.8f, 0.2f)).At(0.36f * i - 0.54f, 0).Painted(colour)))
-            + (Ball(0.55f, 10) + Ball(0.42f, 10).At(0.6f, -0.1f).Paired()).At(0, 2.6f, 3.9f).Painted(White);
-        var (body, face) = (cloud + rainbow, nose.Sticker(0, 1.3f, 1.9f, 0.95f));
+            Tube(6, (0, 2.1f, 1.8f, 0.22f), (0, 2.6f, 2.8f, 0.22f), (0, 2.4f, 3.9f, 0.22f)).At(0, -0.38f * i).Painted(colour)))
+            + (Ball(0.62f, 10) + Ball(0.48f, 10).At(0.6f, 0).Paired()).Turned(z: 90).At(0, 1.8f, 4.1f).Painted(White);
+        var (body, face) = (cloud + rainbow, nose.Turned(y: -22).Sticker(0.55f, 1.35f, 2, 1, cells: 7).Turned(y: 22));
         return rider with
         {
             Vehicle = () => Part("Cloud", body).Holding(Decal("Smile", "figure_cloud_face", face)),
-            Seat = new(0, 2.45f, 0.1f),
-            LegPose = new(48, 0, 58),
+            Seat = new(0, 2.1f, 0.1f),
+            Leg = Empty,
             Floats = true,
         };
     }

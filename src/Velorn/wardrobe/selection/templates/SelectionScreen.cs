@@ -13,7 +13,11 @@ static class SelectionScreen
 {
     const string StagePath = "ARPrefab/SelectionStage";
 
-    static readonly Lazy<Shape> Island = new(BuildIsland);
+    static readonly Shape Cube = Box(0.92f, 0.92f, 0.92f, 0.2f, steps: 3);
+
+    static readonly Shape Turf = Lathe(32,
+            (0, -1.2f), (2.6f, -1.1f), (3.15f, -0.85f), (3.42f, -0.5f), (3.5f, -0.22f), (3.4f, -0.06f), (3.2f, 0), (0, 0))
+        .Painted(Palette.Brown.Face).Dipped(Paints.Green, p => p.Y + 0.42f);
 
     [Template("Prefabs/Screens/CharacterSelection")]
     static Node Build()
@@ -35,25 +39,30 @@ static class SelectionScreen
 
     [Template(StagePath)]
     static Node Stage() => Group("SelectionStage",
-        SummerSky("Backdrop").OnLayer((int)InputLayer.UI3D).With(new Camera { Depth = -0.5f, Mask = Camera.MaskOf((int)InputLayer.UI3D) }),
-        Solid.Part("Island", Island.Value).Where<Solid>(island => island.Ink = 0.06f).Scaled(1 / 3f).OnLayer((int)InputLayer.Char3D),
+        Backdrop(),
+        Island().Scaled(1 / 3f).OnLayer((int)InputLayer.Char3D),
         new Node("Camera").At(0, 0, -7.2f).With(
             // A raised eye that looks level, with its picture shifted down: the island shows its top and the hero stays upright.
-            new Camera { Depth = 0, FieldOfView = 52, Near = 0.5f, Far = 40, Viewport = new(0, -450, 1280, 1360), Mask = Camera.MaskOf((int)InputLayer.Char3D) },
+            new Camera { Depth = 0, FieldOfView = 29, Near = 0.5f, Far = 40, Shift = new(0, -130), Mask = Camera.MaskOf((int)InputLayer.Char3D) },
             new StageViewCameraEx { Centre = new(0, 1.85f, 0) }));
 
-    static Shape BuildIsland()
+    // The sky is wiped rather than painted, which leaves the time for the hero.
+    static Node Backdrop()
     {
-        var earth = Lathe(24, (0, -1.7f), (1.6f, -1.55f), (2.8f, -1.05f), (3.3f, -0.4f), (0, -0.4f)).Painted(Palette.Brown.Face);
-        var grass = Drum(3.55f, 0.6f, 0.28f, sides: 32).At(0, -0.3f).Painted(Paints.Green);
-        return earth + grass + Flower(Paints.White, 72) + Flower(Paints.Red, 245)
-            + Block(Paints.Yellow).Turned(y: 30).At(-2, 0.42f, 1.8f) + Block(Paints.Blue).Turned(y: -25).At(1.6f, 0.42f, -2.3f);
-
-        static Shape Block(Colour colour) => Box(0.8f, 0.8f, 0.8f, 0.18f, steps: 3).Painted(colour).Glossy();
-
-        static Shape Flower(Colour colour, float heading) =>
-            (Tube(6, (0, 0.08f, 0, 0.08f), (0, 0.6f, 0, 0.08f)).Painted(Palette.Green.Lip)
-                + (Ball(0.2f, 8).At(0, 0, 0.3f).Around(5).Painted(colour) + Ball(0.2f, 8).At(0, 0.07f).Painted(Paints.Yellow))
-                    .Turned(x: 50).At(0, 0.7f)).At(Vector3.Transform(new Vector3(0, 0, 2.85f), Numbers.Euler(new(0, heading, 0))));
+        var camera = new Camera { Depth = -0.5f, Mask = Camera.MaskOf((int)InputLayer.UI3D), Background = Colour.Hex(0x9BDBFF) };
+        var backdrop = SummerSky("Backdrop").OnLayer((int)InputLayer.UI3D).With(camera);
+        backdrop.Child("Sky").Active = false;
+        return backdrop;
     }
+
+    static Node Island() => Solid.Part("Island", Turf).Holding(
+        ToyBlock(Paints.Yellow, "icon_bird", heading: 186).At(-2.35f, 0.46f, 0.9f),
+        ToyBlock(Paints.Blue, "icon_jump", heading: 178).At(2.5f, 0.46f, 0.1f),
+        Daisy(40), Daisy(105), Daisy(170), Daisy(225), Daisy(345));
+
+    static Node Daisy(float heading) => Solid.Decal("Daisy", "figure_daisy", Card(0.8f, 0.8f).Turned(x: 90).At(0, 0.02f, 2.45f).Turned(y: heading));
+
+    static Node ToyBlock(Colour colour, string icon, float heading) =>
+        new Node("Block") { EulerAngles = new(0, heading, 0) }
+            .With(new Solid { Shape = Cube, Paint = colour, Ink = 0.06f }).Holding(Solid.Decal("Icon", icon, Card(0.7f, 0.7f).At(0, 0, -0.46f)));
 }
