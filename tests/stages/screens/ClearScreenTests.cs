@@ -85,6 +85,24 @@ public class ClearScreenTests
         Assert.Equal(GameState.EndingVideo, game.State);
     }
 
+    [Fact]
+    public void AMissedCubeTwinklesAndIsPaidWhenALaterRunFetchesIt()
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(1);
+        var cubes = game.Stages.CurrentStageInfo!.TotalCubeCount;
+        var point = game.Find("CoinPoint");
+        point.Y += 20;
+        Assert.Equal(30 + 10 * (cubes - 1), Clear(game, stage: 1));
+        Assert.True(game.IsVisible($"CubeTwinkle({cubes})"));
+        Assert.True(game.Find("btn_retry").Child("Background_Twinkle").IsShown);
+
+        point.Y -= 20;
+        game.Tap("btn_retry");
+        Assert.Equal(10, Clear(game, stage: 1));
+        Assert.False(game.IsVisible($"CubeTwinkle({cubes})"));
+    }
+
     /// <summary>Clears the open stage and returns the gold that the clear screen paid.</summary>
     static int Clear(Playthrough game, int stage, int failures = 0)
     {

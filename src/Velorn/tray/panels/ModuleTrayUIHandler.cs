@@ -74,7 +74,9 @@ public sealed partial class ModuleTrayUIHandler : Component
             StopDownSlotsModuleTween();
         if (State != StageState.StagePlay)
             return;
-        var mark = entry.module == ModuleToy.None ? frames.Child($"GameObject_0{Mirrored(entry.slotIndex)}") : lowerSlots[entry.slotIndex].Node;
+        var mark = entry.module == ModuleToy.None
+            ? frames.Child($"GameObject_0{Mirrored(entry.slotIndex)}")
+            : lowerSlots[entry.slotIndex].Node;
         if (mark == bboingObj)
             return;
         StopDownSlotsModuleTween();
