@@ -1,5 +1,6 @@
 using Velorn.Core.Util;
 using Velorn.Engine.Physics;
+using Velorn.Stages.Scenery;
 using Velorn.Wardrobe;
 
 namespace Velorn.Stages;
@@ -73,10 +74,13 @@ public sealed class CharacterControllerCollision : Component
             return;
         isBump = true;
         if (hit.Tag == StageTags.BumpableWater)
+        {
             FallInto(hit);
-        else
-            character.SetState(
-                character.GetCurrentState() == CharacterState.Jump ? CharacterState.JumpBump : CharacterState.Bump);
+            return;
+        }
+
+        Bursts.Stars(InPlay.Stage.Node, Node.WorldPosition + new Vector3(1.5f, 3, 0));
+        character.SetState(character.GetCurrentState() == CharacterState.Jump ? CharacterState.JumpBump : CharacterState.Bump);
     }
 
     void FallInto(Node water)

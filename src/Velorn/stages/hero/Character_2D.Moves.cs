@@ -1,3 +1,5 @@
+using Velorn.Stages.Scenery;
+
 namespace Velorn.Stages;
 
 // The hero's motion, and the two moves that take it from one point to the next.
@@ -129,6 +131,7 @@ public sealed partial class Character_2D
         if (_isNewState)
             yield break;
         _animator.Play("jump_end");
+        Bursts.Dust(InPlay.Stage.Node, Node.WorldPosition);
         SetDirection(CharacterDir.Center);
         yield return UntilPlayed(1);
         if (!_isNewState)

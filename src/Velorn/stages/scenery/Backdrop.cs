@@ -9,11 +9,19 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
     /// <summary>The heights in the view between which the horizon stays, so that some hills and some sky always show.</summary>
     const float LowestHorizon = -250, HighestHorizon = 40;
 
-    const float HazeAbove = 210, HazeBelow = 90;
+    /// <summary>Up to this height every land's bands are solid, and need no sky behind them.</summary>
+    const float SkyRise = 68;
+
+    const float HazeAbove = 150, HazeBelow = 40;
+
+    /// <summary>The world units below the horizon from which ground and water hide everything.</summary>
+    const float Bedrock = 2;
 
     /// <summary>From the back: how far above the horizon each band begins, and its share of the ground's motion.</summary>
     static readonly (string Piece, float Rise, float Pace)[] BandPlaces =
         [("far", 48, 0.08f), ("mid", 8, 0.2f), ("near", -30, 0.42f)];
+
+    static readonly Rect Everything = Across(-HalfHeight, HalfHeight);
 
     readonly LandLook look = land.Look();
     readonly Art? depth = Art.Named(land.Picture("depth"));
@@ -28,6 +36,9 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
 
     float seconds;
 
+    /// <summary>The only gaps in the ground, in world units. Unset, anything below the horizon may show.</summary>
+    public (float Left, float Right)[]? Chasms { get; set; }
+
     public override void Draw(Canvas canvas)
     {
         var view = canvas.Camera.View;
@@ -41,7 +52,7 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
         var scale = float.Lerp(1, 0.8f, distance);
 
         // Each layer ends just behind the next: painting the same pixels twice is what makes a slow machine stutter.
-        DrawAcross(canvas, hour.Sky, horizon + BandPlaces[0].Rise * scale, HalfHeight, Colour.White);
+        DrawGradient(canvas, hour.Sky, Across(horizon + SkyRise * scale, HalfHeight), Everything, Colour.White);
         if (look.Light is { } light)
             DrawAround(canvas, light, hour.Sun, new Vector2(1 + 0.03f * MathF.Sin(seconds * 1.5f)), Colour.White);
         DrawDrifters(canvas, offset.X, inFront: false);
@@ -51,7 +62,7 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
             DrawBand(canvas, bands[i], horizon + BandPlaces[i].Rise * scale, shift, scale);
         }
 
-        DrawAcross(canvas, depth, -HalfHeight, horizon + BandPlaces[^1].Rise * scale + 2, hour.Tint);
+        DrawDepth(canvas, Across(-HalfHeight, horizon + BandPlaces[^1].Rise * scale + 2), view);
         if (distance > 0.1f)
             DrawHaze(canvas, horizon, (look.Haze * hour.Tint).WithAlpha(0.6f * (distance - 0.1f)));
         DrawDrifters(canvas, offset.X, inFront: true);
@@ -63,10 +74,12 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
 
     static Rect Across(float bottom, float top) => new(new(-HalfWidth, bottom), new(HalfWidth, top));
 
-    static void DrawAcross(Canvas canvas, Art? art, float bottom, float top, Colour tint)
+    static void DrawGradient(Canvas canvas, Art? art, Rect area, Rect window, Colour tint)
     {
-        if (art is not null)
-            canvas.Quad(canvas.RasterOf(art, art.Size).Patch, Across(bottom, top), tint);
+        if (art is null || area.Intersect(window) is not { IsEmpty: false } shown)
+            return;
+        var share = new Rect((shown.Min - area.Min) / area.Size, (shown.Max - area.Min) / area.Size);
+        canvas.Quad(canvas.RasterOf(art, art.Size).Patch.Piece(share), shown, tint);
     }
 
     static void DrawHaze(Canvas canvas, float horizon, Colour haze)
@@ -79,6 +92,18 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
     {
         if (Art.Named(picture) is { } art)
             canvas.Picture(art, Rect.Around(centre, art.Size * scale), tint);
+    }
+
+    void DrawDepth(Canvas canvas, Rect area, Rect view)
+    {
+        var pixels = Screen.Height / view.Height;
+        var bedrock = Chasms is null ? -HalfHeight : (Node.WorldPosition.Y - Bedrock - view.Centre.Y) * pixels;
+        DrawGradient(canvas, depth, area, Across(bedrock, HalfHeight), hour.Tint);
+        foreach (var (left, right) in Chasms ?? [])
+        {
+            var gap = new Rect(new((left - view.Centre.X) * pixels, -HalfHeight), new((right - view.Centre.X) * pixels, bedrock));
+            DrawGradient(canvas, depth, area, gap, hour.Tint);
+        }
     }
 
     void DrawBand(Canvas canvas, Art? art, float bottom, float shift, float scale)

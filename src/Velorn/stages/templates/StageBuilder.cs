@@ -46,10 +46,9 @@ sealed partial class StageBuilder
     {
         var needsKey = plan.way.Exists(cell => cell.item == ItemGenerator.ItemType.Key);
         var portal = Landscape.Portal(Land, open: !needsKey).At(way.Portal);
-        var horizon = plan.way.Min(cell => cell.level) * StageMovePoint.Cell.Y;
         // Without a light behind it, the violet bug would be lost against the violet of an open portal.
         portal.Child("Swirl").Add(Landscape.Picture("portal_doorstep"));
-        root.Holding(Landscape.Backdrop(Land, horizon, plan.daylight, outlook: plan.id - 1))
+        root.Holding(FarCountry())
             .Holding(Terrain())
             .Holding(bumpGroup, portal, MovePoints(), Items());
         // The stage's description comes last, since it looks for the others as it wakes.
