@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Velorn.Core.Flow;
 using Velorn.Desktop.Audio;
 using Velorn.Desktop.Painting;
 
@@ -7,6 +8,9 @@ namespace Velorn.Desktop.Window;
 /// <summary>Runs the game in a window, on the wall clock.</summary>
 public static class WindowHost
 {
+    static bool IsOverControl =>
+        Input.WidgetAt(Input.Pointer)?.Invites ?? DataManager.IsRegistered && DataManager.Instance.GetInputManager.UnderPointer is not null;
+
     public static void Run(PlayOptions options)
     {
         if (options.UsesBluetooth && !OperatingSystem.IsLinux())
@@ -62,7 +66,7 @@ public static class WindowHost
             }
 
             warming ??= WarmUp.ForGame();
-            window.ShowCursor(system.IsBusy, overControl: Input.WidgetAt(Input.Pointer) is { Invites: true });
+            window.ShowCursor(system.IsBusy, IsOverControl);
             if (icon is { IsCompletedSuccessfully: true })
             {
                 window.SetIcon(icon.Result);

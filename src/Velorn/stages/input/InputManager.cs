@@ -19,16 +19,17 @@ public sealed class InputManager : Component
     /// <summary>The camera through which the scene is seen.</summary>
     public Camera? mainCam { get; set; }
 
+    /// <summary>What a tap would hit in the scene, if no widget took it.</summary>
+    public RayHit? UnderPointer =>
+        mainCam.Alive() is { } camera && uiCam.Alive() is not null ? Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask) : null;
+
     // By its tag, since the camera may not have woken yet.
     protected override void OnWake() =>
         mainCam ??= Scenes.All<Camera>().FirstOrDefault(camera => camera.Node.Tag == "MainCamera");
 
     protected override void OnFrame()
     {
-        if (!Input.PointerPressed || mainCam.Alive() is not { } camera || uiCam.Alive() is null
-            || Input.PressedWidget is not null)
-            return;
-        if (Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask) is not { } hit)
+        if (!Input.PointerPressed || Input.PressedWidget is not null || UnderPointer is not { } hit)
             return;
         OnMainCameraLaycastHit?.Invoke(hit);
         if ((InputLayer)hit.Node.Layer is InputLayer.Char3D or InputLayer.ARVisible && hit.Node.Tag == StageTags.Character)
