@@ -60,6 +60,7 @@ static class PuzzleTour
         {
             var solution = Puzzle.Numbered(stage).Solution!;
             game.OpenInventor(stage);
+            game.Lay("");
             game.CloseGoal();
             tour.Shot(game, $"{stage:D2}");
             game.FillCells(solution);
@@ -67,7 +68,7 @@ static class PuzzleTour
             game.Wait(0.3);
             game.RunProgram();
             game.OperateSwitches(solution);
-            game.Wait(TEVGameManager.Instance.IsInventor2 ? 2 : 1.2);
+            game.Wait(TEVGameManager.Instance.IsInventor2 ? 2 : 1.4);
             tour.Shot(game, $"{stage:D2}-solved");
         }
     }
