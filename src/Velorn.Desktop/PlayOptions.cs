@@ -14,7 +14,7 @@ public sealed record PlayOptions
           --help                  show this list
         """;
 
-    public static IReadOnlyList<string> Languages { get; } = "en ko zh ja fr de es ru it vi ar id pt pl".Split(' ');
+    public static IReadOnlyList<string> Languages { get; } = [.. Core.Localisation.Languages.All.Select(language => language.Code)];
 
     public bool UsesBluetooth { get; init; }
     public string? Language { get; init; }
