@@ -50,6 +50,9 @@ public sealed class Art
         return null;
     }
 
+    /// <summary>A picture from a folder other than the game's own, or none.</summary>
+    public static Art? In(string folder, string name) => LibraryAt(folder).GetValueOrDefault(name)?.Value;
+
     /// <summary>Parses pictures ahead of their first use. Any thread may call this, also before a game runs.</summary>
     public static Art[] WarmUp(string pictureFolder, params string[] names)
     {

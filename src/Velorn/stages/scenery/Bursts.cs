@@ -15,6 +15,9 @@ public static class Bursts
     public static void Dust(Node? parent, Vector3 position) =>
         Throw(parent, position, "fx_dust", count: 7, width: (1, 1.8f), speed: (3, 7), spread: 88, gravity: 0, drag: 4);
 
+    public static void Clods(Node? parent, Vector3 position) =>
+        Throw(parent, position, "fx_clod", count: 9, width: (0.5f, 1), speed: (8, 15), spread: 50, gravity: 36);
+
     public static void Sparkles(Node? parent, Vector3 position) =>
         Throw(parent, position, "fx_sparkle", count: 12, width: (0.7f, 1.5f), speed: (6, 13), spread: 180, gravity: 0, drag: 4);
 

@@ -1,19 +1,11 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Velorn.Dev.Content.Sound;
 
 /// <summary>Writes Ogg Vorbis through ffmpeg. A file carries a stamp of its source, so that it is made only once.</summary>
 public static class OggFile
 {
-    /// <summary>Raise this when a change to the renderers should reach files whose sources have not changed.</summary>
-    const int Edition = 1;
-
-    const int HeaderBytes = 512;
-
-    public static bool IsMadeFrom(string path, string source) =>
-        File.Exists(path) && Encoding.Latin1.GetString([.. File.ReadAllBytes(path).Take(HeaderBytes)]).Contains(Stamp(source));
+    public static bool IsMadeFrom(string path, string source) => Stamp.IsOn(path, source);
 
     public static void Write(string path, Wave wave, string source = "")
     {
@@ -25,12 +17,9 @@ public static class OggFile
         [
             "-nostdin", "-v", "error", "-f", "f32le", "-ar", "48000", "-ac", channels, "-i", "wave.raw",
             "-c:a", "libvorbis", "-q:a", quality, "-fflags", "+bitexact", "-flags:a", "+bitexact",
-            "-metadata", $"source={Stamp(source)}", "wave.ogg",
+            "-metadata", $"source={Stamp.Of(source)}", "wave.ogg",
         ]);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.Copy(bench.PathOf("wave.ogg"), path, overwrite: true);
     }
-
-    static string Stamp(string source) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Edition} {source}")))[..16];
 }

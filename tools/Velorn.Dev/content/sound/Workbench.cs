@@ -9,20 +9,26 @@ public sealed class Workbench : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(folder.FullName, fileName);
 
-    public void Run(string program, params string[] arguments)
+    public void Run(string program, params string[] arguments) => Feed(program, arguments, _ => { });
+
+    /// <summary>Runs a program while <paramref name="write"/> fills its standard input.</summary>
+    public void Feed(string program, string[] arguments, Action<Stream> write)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             WorkingDirectory = folder.FullName,
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         using var process = Process.Start(start)!;
         process.BeginOutputReadLine();
-        var complaints = process.StandardError.ReadToEnd();
+        var complaints = process.StandardError.ReadToEndAsync();
+        using (var input = process.StandardInput.BaseStream)
+            write(input);
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{program} failed: {complaints}");
+            throw new InvalidOperationException($"{program} failed: {complaints.Result}");
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -1,0 +1,77 @@
+using Velorn.Desktop;
+using Velorn.Dev.Content.Sound;
+
+namespace Velorn.Dev.Content.Films;
+
+/// <summary>A film as it is written, with all its times in seconds. The notation is in content/films/README.md.</summary>
+public sealed class Storyboard
+{
+    public static readonly string PictureFolder = Path.Combine(Folders.Root, "content", "pictures");
+
+    readonly List<Shot> shots = [];
+    readonly List<SourceLine> lines;
+    readonly string text;
+    readonly string scoreText;
+    readonly string target;
+
+    public Storyboard(string path)
+    {
+        (Name, text) = (Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
+        lines = [.. SourceLine.Split(text, Path.GetFileName(path))];
+        var head = lines[0].Keyword == "film" ? lines[0] : throw lines[0].Error("a storyboard begins with 'film'");
+        var scoreFile = Path.Combine(Path.GetDirectoryName(path)!, (head.Option("score") ?? Name) + ".score");
+        (target, scoreText) = (head.Word(0), File.ReadAllText(scoreFile));
+        Score = Score.Parse(scoreText, Path.GetFileName(scoreFile));
+        Unit = head.Option("beats") is { } beats ? (float)(Score.BarSeconds / head.ToNumber(beats)) : 1;
+        Seconds = (float)head.Number("seconds", Score.Seconds + 1);
+        Closing = head.Choice("close", Wipe.Iris);
+        head.RejectUnreadOptions();
+
+        foreach (var line in lines.Skip(1).Where(line => !Verse.Languages.Contains(line.Keyword)))
+        {
+            if (line.Keyword == "shot")
+                shots.Add(new Shot(line, Unit));
+            else
+                (shots.LastOrDefault() ?? throw line.Error("this belongs in a shot")).Take(line);
+        }
+
+        Verses = Verse.Fit([.. lines.Where(line => Verse.Languages.Contains(line.Keyword))], Score);
+    }
+
+    public string Name { get; }
+    public Score Score { get; }
+    public float Seconds { get; }
+
+    /// <summary>The seconds that a 1 stands for in its times: a second or a beat.</summary>
+    public float Unit { get; }
+
+    public Wipe Closing { get; }
+    public IReadOnlyList<Shot> Shots => shots;
+
+    /// <summary>The sung lines in every language; none unless it is a song.</summary>
+    public IReadOnlyList<Verse> Verses { get; }
+
+    /// <summary>One film is made for each.</summary>
+    public IEnumerable<string> Languages => Verses.Select(verse => verse.Language).Distinct().DefaultIfEmpty("en");
+
+    /// <summary>Its own text, its score and the pictures under content/ that it names.</summary>
+    public string Source
+    {
+        get
+        {
+            var words = lines.SelectMany(line => line.Words).ToHashSet();
+            var pictures = Directory.GetFiles(PictureFolder, "*.svg", SearchOption.AllDirectories)
+                .Where(file => words.Contains(Path.GetFileNameWithoutExtension(file))).Order(StringComparer.Ordinal);
+            return string.Concat([text, scoreText, .. pictures.Select(File.ReadAllText)]);
+        }
+    }
+
+    public static IEnumerable<string> Files =>
+        Directory.GetFiles(Path.Combine(Folders.Root, "content"), "*.film", SearchOption.AllDirectories).Order();
+
+    /// <summary>Those whose names contain the text, or all.</summary>
+    public static List<Storyboard> Named(string? part) =>
+        [.. Files.Where(file => Path.GetFileNameWithoutExtension(file).Contains(part ?? "")).Select(file => new Storyboard(file))];
+
+    public string TargetIn(string language) => Path.Combine(Folders.Root, language == "ko" ? target[..^4] + "_kr.mp4" : target);
+}
