@@ -7,8 +7,11 @@ public sealed partial class GoalPanel
 {
     const float GoalPitch = 2.8f;
 
-    /// <summary>A longer row is shrunk to the length of this many.</summary>
-    const int GoalsThatFit = 4;
+    /// <summary>How far left of the first goal the battery stands, from which the power is to come.</summary>
+    const float SupplyDistance = 4.6f;
+
+    /// <summary>The room on the board in pixels, and the most by which a short row is enlarged.</summary>
+    const float RowWidth = 610, MostZoom = 1.35f;
 
     readonly List<(BlockBase Block, BlockBase? Chip)> copyBlockList = [];
 
@@ -22,15 +25,24 @@ public sealed partial class GoalPanel
         copyBlockList.Clear();
         foreach (var old in tranBlockInfo.Children.ToArray())
             old.DestroyNow();
-        tranBlockInfo.Scaled(Unit * Math.Min(1, (GoalsThatFit + 0.4f) / Math.Max(keys.Count, 1)));
+        if (keys.Count == 0)
+            return;
+
+        // Chips stand on top of their goals, and make the row taller.
+        var (needsPower, hasChips) = (keys.Exists(key => key != "Exit"), keys.Exists(key => BlocksOf(key).Chip is not null));
+        var length = keys.Count * GoalPitch + (needsPower ? SupplyDistance : 0);
+        var first = new Vector2(length / 2 - (keys.Count - 0.5f) * GoalPitch, hasChips ? -0.9f : 0);
+        tranBlockInfo.Scaled(Math.Min(RowWidth / length, Unit * (hasChips ? 1.15f : MostZoom)));
+        if (needsPower)
+            tranBlockInfo.Add(GoalTemplates.Supply(SupplyDistance).At(first));
         foreach (var (i, key) in keys.Index())
         {
-            var place = new Node($"Goal_{key}").At((i - (keys.Count - 1) / 2f) * GoalPitch, 0);
+            var place = new Node($"Goal_{key}").At(first + new Vector2(i * GoalPitch, 0));
             Show(key, tranBlockInfo.Add(place.With(new Sway { Bob = new(0, 0.07f), Period = 1.8f, Phase = i / 5f })));
         }
     }
 
-    /// <summary>The lamp or speaker of a goal and the chip that it asks for. Two keys spell their sounds in ways of their own.</summary>
+    /// <summary>A goal's lamp or speaker and the chip that it asks for. Two keys spell their sounds their own way.</summary>
     static (string? Block, string? Chip) BlocksOf(string key) => key switch
     {
         "Bulb" => (BlockIds.Bulb, null),

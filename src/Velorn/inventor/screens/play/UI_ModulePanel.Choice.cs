@@ -5,7 +5,7 @@ namespace Velorn.Inventor.Screens;
 // The box in which the child chooses the block for a select cell.
 public sealed partial class UI_ModulePanel
 {
-    const float ChoicePitch = 2.6f, BoxDistance = 3.8f, BoxMargin = 20;
+    const float ChoicePitch = 2.6f, BoxDistance = 3.8f, BoxMargin = 16, BoxLip = 8;
 
     /// <summary>The box, with the children "Frame" and "Cell", which marks the cell that it is open for.</summary>
     public Node tranBlockSelect = null!;
@@ -68,7 +68,8 @@ public sealed partial class UI_ModulePanel
     {
         var buttons = blockTran.Children.Select(button => button.Need<Touchable>().Bounds.Moved(button.XY));
         var taken = buttons.DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
-        var size = taken.Size * Unit + new Vector2(2 * BoxMargin);
-        tranBlockSelect.Child("Frame").At(taken.Centre * Unit - new Vector2(0, 4)).Sized(size.X, size.Y + 8);
+        var size = taken.Size * blockTran.Scale.X + new Vector2(2 * BoxMargin, 2 * BoxMargin + BoxLip);
+        var centre = blockTran.XY + taken.Centre * blockTran.Scale.X - new Vector2(0, BoxLip / 2);
+        tranBlockSelect.Child("Frame").At(centre).Sized(size.X, size.Y);
     }
 }

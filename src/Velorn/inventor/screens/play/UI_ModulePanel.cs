@@ -78,7 +78,7 @@ public sealed partial class UI_ModulePanel : TEVLayer
 
     public void OnGameStartClick()
     {
-        if (gameStartAction)
+        if (gameStartAction || Game.GameType == TEVGameManager.eGameType.InGameOver)
             return;
         m_playTimeStart = false;
         CalmWarning();

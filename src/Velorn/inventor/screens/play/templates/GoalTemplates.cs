@@ -14,7 +14,7 @@ static class GoalTemplates
     static readonly Colour StageOutline = new(0.05f, 0.27f, 0.64f);
 
     public static Node Workshop(Action onPlay) =>
-        Panel("GoalPanel_1", new() { FrameSize = new(700, 426), FrameY = -4.74f, TitleY = 4.2f }, look: 1, goalsY: -44, onPlay);
+        Panel("GoalPanel_1", new() { FrameSize = new(700, 426), FrameY = -4.74f, TitleY = 4.2f }, look: 1, goalsY: -2, onPlay);
 
     public static Node City(Action onPlay)
     {
@@ -23,20 +23,35 @@ static class GoalTemplates
             Picture("Clock", "play_stopwatch").At(-78, 8).With(new Sway { Rock = 8, Period = 1 }),
             WhiteText("Seconds", 40, 130, 60).At(26, 3).As(out TEVTextMesh seconds));
         (goal.objTime, goal.textTime) = (limit, seconds);
-        return Panel("GoalPanel_2", goal, look: 2, goalsY: 4, onPlay).Holding(limit);
+        return Panel("GoalPanel_2", goal, look: 2, goalsY: 50, onPlay).Holding(limit);
     }
 
-    /// <summary>A goal that is no lamp or speaker, as large as a block.</summary>
-    public static Node GoalPicture(string key) => Icon(key, BlockBase.m_BlockWidth * 1.04f);
+    /// <summary>A goal that is no lamp or speaker, as large as a block. A hand shows that a switch is the child's to work.</summary>
+    public static Node GoalPicture(string key)
+    {
+        var picture = Icon(key, BlockBase.m_BlockWidth * 1.04f);
+        if (key.EndsWith("Switch", StringComparison.Ordinal))
+            picture.Add(Icon("hand", 1.5f).At(0.45f, -0.45f).Turned(25).With(new Sway { Bob = new(0.06f, -0.13f), Period = 0.8f }));
+        return picture;
+    }
+
+    /// <summary>A battery so far to the left of the node, and an arrow of power that leaps from it.</summary>
+    public static Node Supply(float distance) =>
+        Group("Supply",
+            Icon("Block_Power_Battery", BlockBase.m_BlockWidth * 1.04f).At(-distance, 0),
+            Picture("Arrow", "goal_arrow", Unit).At(-distance / 2, 0).With(new Sway { Bob = new(0.12f, 0), Period = 0.8f }));
 
     /// <summary>Plugs the block under its child "Chip" into the top of a goal.</summary>
     public static Node ChipHolder() =>
-        Group("ChipHolder", Picture("Plug", "goal_plug", Unit).At(0, 1.4f).Ordered(-1), Group("Chip").At(0, 2.4f).Scaled(0.66f));
+        Group("ChipHolder",
+            Picture("Plug", "goal_plug", Unit).At(0, 1.36f).Ordered(-1),
+            Group("Chip").At(0, 2.34f).Scaled(0.7f));
 
     static Node Panel(string name, GoalPanel goal, int look, float goalsY, Action onPlay) =>
         Group(name,
             Hero(height: 250, "point", "think", "cheer").At(-480, -290).With(new TweenAlphaEx { From = 0, Delay = 0.5f }),
-            Picture("Frame", $"goal_frame_{look}").Ordered(-2).Where<Sprite>(frame => frame.Pivot = new(0.5f, 0)).As(out goal.spriteGoalFrame),
+            Picture("Frame", $"goal_frame_{look}").Ordered(-2).Where<Sprite>(frame => frame.Pivot = new(0.5f, 0))
+                .As(out goal.spriteGoalFrame),
             Picture("Title", $"goal_title_{look}").As(out goal.spriteGoalTitle).Holding(
                 Picture("Flag", "goal_flag").At(-128, 8).With(new Sway { Rock = 5, Period = 1.4f }),
                 WhiteText("Label", 42, 240, 70).At(34, 4).Saying("Goal")),
@@ -49,7 +64,8 @@ static class GoalTemplates
     static Node PlayButton(GoalPanel goal, Action onPlay)
     {
         var button = RoundButton("GoalButton", Palette.Green, "icon_tick", onPlay, ButtonSize).Holding(Shine(ButtonSize));
-        button.Need<Button>().Area = new(new(-goal.FrameSize.X / 2, -ButtonSize / 2), goal.FrameSize with { X = goal.FrameSize.X / 2 });
+        var (width, height) = (goal.FrameSize.X, goal.FrameSize.Y);
+        button.Need<Button>().Area = new(-width / 2, -ButtonSize / 2, width, height + ButtonSize / 2);
         return button.At(0, goal.FrameY * Unit);
     }
 }

@@ -10,7 +10,7 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The play panel. Its controls keep to the margins and to the field's top and bottom rows, where no puzzle reaches.</summary>
 public static class PlayPanelTemplate
 {
-    const float SlotPitch = 76, BlockScale = 0.84f, LoopScale = 0.47f, TimeBarWidth = 420;
+    const float SlotPitch = 76, BlockScale = 0.84f, LoopScale = 0.47f, LoopY = 46, TimeBarWidth = 420;
     const int MostGoals = 6;
 
     /// <summary>Lifts the parts of exhibited blocks, some of which have orders below 0, in front of their box.</summary>
@@ -60,9 +60,14 @@ public static class PlayPanelTemplate
         static Node View(string name, float slot, float y, float scale) =>
             Picture(name, null, 1 / scale).At((2 - slot) * SlotPitch, y).With(new AudioSource());
 
-        panel.upperSlots = [.. slots.Select(i => new UI_ModulePanel.cUpperSlot(View($"Block_{i}", i, 4, BlockScale).With(TEVTweenScale.Pulse(1.25f, 0.3f))))];
-        panel.sprite_lowerSlots = [.. slots.Select(i => new UI_ModulePanel.clowerSlot(View($"Loop_{i}", i, 42, LoopScale)))];
-        panel.sprite_lowerSlotsRoop = [.. slots.SkipLast(1).Select(i => new UI_ModulePanel.clowerSlot(View($"Chain_{i}", i + 0.5f, 42, LoopScale)))];
+        foreach (var i in slots)
+        {
+            panel.upperSlots.Add(new(View($"Block_{i}", i, 4, BlockScale).With(TEVTweenScale.Pulse(1.25f, 0.3f))));
+            panel.sprite_lowerSlots.Add(new(View($"Loop_{i}", i, LoopY, LoopScale)));
+            if (i < slots[^1])
+                panel.sprite_lowerSlotsRoop.Add(new(View($"Chain_{i}", i + 0.5f, LoopY, LoopScale)));
+        }
+
         return Group("Tray",
             Group("Loops", panel.sprite_lowerSlots.Concat(panel.sprite_lowerSlotsRoop).Select(view => view.sprite.Node)),
             Board("Board", 5 * SlotPitch + 30, 96),
@@ -90,8 +95,9 @@ public static class PlayPanelTemplate
 
     static Node SmallGoals(UI_ModulePanel panel)
     {
-        panel.sprtieInven2minBlockLis = [.. Enumerable.Range(0, MostGoals).Select(i => Picture($"SmallGoal_{i}", null).At(0, 3).Need<Sprite>())];
-        var tags = panel.sprtieInven2minBlockLis.Select((picture, i) => Board("Tag", 88, 92).At(0, -90 * i).Holding(picture.Node).Hidden());
+        var pictures = Enumerable.Range(0, MostGoals).Select(i => Picture($"SmallGoal_{i}", null).At(0, 3)).ToList();
+        panel.sprtieInven2minBlockLis = pictures.ConvertAll(picture => picture.Need<Sprite>());
+        var tags = pictures.Select((picture, i) => Board("Tag", 88, 92).At(0, -90 * i).Holding(picture).Hidden());
         return Group("SmallGoals", tags).Scaled(0.9f).Anchored(ScreenAnchor.UpperRight, -56, -56);
     }
 
@@ -107,9 +113,10 @@ public static class PlayPanelTemplate
                 actionType = TEVTween.eType.Pingpong,
             }),
             frame,
-            Group("Blocks").Scaled(BlockBase.PixelsPerUnit).Ordered(ExhibitOrder).As(out panel.blockTran),
+            // Smaller than on the field and high above it, so that the puzzle stays in view while the child chooses.
+            Group("Blocks").Scaled(0.72f * BlockBase.PixelsPerUnit).At(0, 142).Ordered(ExhibitOrder).As(out panel.blockTran),
             RoundButton("CloseChoice", Palette.Green, "icon_tick", panel.CloseBlockChoice, diameter: 64).Ordered(3 * ExhibitOrder)
-                .With(new Anchor { Target = board, Point = new(0.5f, 1), Offset = new(0, 14) })).With(new PopIn());
+                .With(new Anchor { Target = board, Point = Vector2.One, Offset = new(14, -16) })).With(new PopIn());
     }
 
     static Node BlockButton()

@@ -10,7 +10,7 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The result screen, which lies over the field where the hero cheers.</summary>
 static class ResultTemplate
 {
-    const float RowPitch = 74, NextSize = 120;
+    const float RowPitch = 74, NextSize = 108;
 
     [Template(UI_StageResult.Path)]
     public static Node Build()
@@ -18,7 +18,7 @@ static class ResultTemplate
         var screen = new UI_StageResult();
         return Group("UI_StageResult",
             Group("Party",
-                Cover("Cover").With(new TweenAlphaEx { From = 0, To = 0.5f }),
+                Cover("Cover").With(new TweenAlphaEx { From = 0, To = 0.2f }),
                 Stars(screen).As(out screen.objResult),
                 Times(screen).As(out screen.tranInv)).As(out screen.objParty),
             Buttons(screen).As(out screen.inv2Buttons),
@@ -63,9 +63,11 @@ static class ResultTemplate
 
     static Node Buttons(UI_StageResult screen) =>
         Group("Buttons",
-                RoundButton("RestartButton", Palette.Orange, "icon_retry", screen.OnRestartClick, diameter: 100),
-                RoundButton("StagesButton", Palette.Blue, "icon_list", screen.OStageClick, diameter: 100),
-                RoundButton("NextButton", Palette.Green, "icon_right", screen.OnNextStageClick, NextSize).Holding(Shine(NextSize))
-                    .As(out screen.objNextButton))
-            .Anchored(ScreenAnchor.LowerCenter, 0, 76).With(new Grid { Cell = new(140, 0) }, TweenScale.PopIn(from: 0.2f)).Hidden();
+            Board("Board", 470, 170).At(0, -16),
+            Group("Row",
+                RoundButton("RestartButton", Palette.Orange, "icon_retry", screen.OnRestartClick, diameter: 96),
+                RoundButton("StagesButton", Palette.Blue, "icon_list", screen.OStageClick, diameter: 96),
+                RoundButton("NextButton", Palette.Green, "icon_right", screen.OnNextStageClick, NextSize)
+                    .Holding(Shine(NextSize)).As(out screen.objNextButton)).With(new Grid { Cell = new(140, 0) }))
+            .Anchored(ScreenAnchor.LowerCenter, 0, 62).With(TweenScale.PopIn(from: 0.2f)).Hidden();
 }

@@ -19,7 +19,7 @@ static class InvStageTemplate
     static Node Build()
     {
         var screen = new UI_InvStage { stageButton = StageButton };
-        screen.tfStepLineList = [.. Enumerable.Range(0, UI_InvStage.Rows).Select(_ => StepLine(CableEnd)), StepLine(lampX: 76)];
+        screen.tfStepLineList = [.. Enumerable.Range(0, UI_InvStage.Rows).Select(_ => StepLine(CableEnd)), StepLine(lampX: 75, lampSize: 0.75f)];
         return Group("UI_InvStage",
             Picture("Background", null).As(out screen.spriteStageBGplanet),
             Workshop().As(out screen.objWorkshop),
@@ -30,9 +30,9 @@ static class InvStageTemplate
             Group("Stages").As(out screen.buttonParent),
             Heading().As(out screen.objInventorTitle),
             PageArrow("NextPage", Palette.Violet, "icon_right", "select_icon_city", screen.OnInvertor2Click)
-                .Anchored(ScreenAnchor.MiddleRight, -78, 0).As(out screen.objeInvButton_r),
+                .Anchored(ScreenAnchor.MiddleRight, -78, 10).As(out screen.objeInvButton_r),
             PageArrow("PreviousPage", Palette.Orange, "icon_left", "select_icon_workshop", screen.OnInvertor1Click)
-                .Anchored(ScreenAnchor.MiddleLeft, 78, 0).As(out screen.objeInvButton_l),
+                .Anchored(ScreenAnchor.MiddleLeft, 78, 10).As(out screen.objeInvButton_l),
             RoundButton("CustomButton", Palette.Cream, "icon_pencil", screen.OnCustomClick).At(578, -298).As(out screen.buttonCustom),
             Dialog("Notice", Icon("icon_lock", 110).At(0, 90), InkText("Label", 34, 610, 160).At(0, -60).As(out screen.text))
                 .Hidden().As(out screen.objPopup),
@@ -69,26 +69,26 @@ static class InvStageTemplate
     }
 
     /// <summary>A cable from a battery through a row's stages to a lamp, which lights when all of them are cleared.</summary>
-    static Node StepLine(float lampX) =>
+    static Node StepLine(float lampX, float lampSize = 1) =>
         Group("StepLine",
             Picture("Cable", "select_cable").Sized(CableEnd + lampX, 16).At((lampX - CableEnd) / 2, 0),
             Picture("Battery", "select_battery").At(-CableEnd, 0),
-            Picture("Lamp", "select_lamp_off").At(lampX, 0),
-            Picture("Lit", "select_lamp_on").At(lampX, 0).With(new Sway { Breathe = 0.04f, Period = 1.6f }));
+            Picture("Lamp", "select_lamp_off").At(lampX, 0).Scaled(lampSize),
+            Picture("Lit", "select_lamp_on").At(lampX, 0).Scaled(lampSize).With(new Sway { Breathe = 0.04f, Period = 1.6f }));
 
     static Node Heading() =>
         Group("Title",
             Picture("Inventor_Title", null).Holding(WhiteText("Label", 44, 300, 70).At(28, 3)),
-            AcademyTemplates.SavedModeBadge("Academy").At(0, -44)).At(0, 296);
+            AcademyTemplates.SavedModeBadge("Academy").At(0, -54)).At(0, 298);
 
     static Node PageArrow(string name, Hue hue, string icon, string destination, Action onClick) =>
         RoundButton(name, hue, icon, onClick, diameter: 96).Where<Button>(arrow => arrow.PressSound = "ui_page")
-            .Holding(Picture("Destination", destination).At(0, 72).With(new Sway { Rock = 6, Period = 3 }));
+            .Holding(Picture("Destination", destination).At(0, 76).With(new Sway { Rock = 6, Period = 3 }));
 
     static Node Workshop() =>
         Group("Workshop",
-            Picture("Gear", "select_gear").At(520, 176).With(new Sway { Spin = 18 }),
-            Picture("Gear", "select_gear").At(589, 132).Scaled(0.66f).Turned(12).With(new Sway { Spin = -27 }),
+            Picture("Gear", "select_gear").At(488, 200).With(new Sway { Spin = 18 }),
+            Picture("Gear", "select_gear").At(565, 184).Scaled(0.66f).Turned(12).With(new Sway { Spin = -27 }),
             Picture("RobotArm", "select_robot_arm").At(566, FloorY + 92).With(new Sway { Rock = 22, Period = 1.3f }),
             Picture("Robot", "select_robot").At(524, FloorY),
             Picture("RobotHead", "select_robot_head").At(524, FloorY + 112).With(new Sway { Rock = 5, Period = 2.6f }));
