@@ -23,7 +23,7 @@ public sealed class Label : Widget
     /// <summary>How far the baseline lies below the middle of a line, in ems.</summary>
     const float BaselineDrop = 0.37f;
 
-    /// <summary>In ems: how much fatter a bold letter is on every side, and how far an italic one leans over its height.</summary>
+    /// <summary>In ems: how much fatter a bold letter is on every side, and how far an italic one leans.</summary>
     const float Boldness = 0.025f, Slant = 0.2f;
 
     (string Text, float FontSize, Vector2? Size, bool Wraps, float LineHeight, float Outline, float Tracking) laidOutFor;

@@ -20,13 +20,14 @@ public sealed class PlayPanelTests : IDisposable
     [Fact]
     public void EveryGoalIsShownAndLampsAndSpeakersPerformWithTheirChips()
     {
-        game.OpenInventor(Puzzle.Numbered(1).Stage with { Missions = ["BulbGreen", "Nonsense", "SoundCro", "SoundRingtome", "Exit"] });
+        List<string> goals = ["BulbGreen", "Nonsense", "SoundCro", "SoundRingtome", "Exit"];
+        game.OpenInventor(Puzzle.Numbered(1).Stage with { Missions = goals });
         game.Until(() => game.CanTap("GoalButton"));
         game.Wait(0.3);
         var row = Panel.invent1ActionObject.tranBlockInfo;
         var lamp = row.GetBelow<Object_05_Block_Output_Bulb>()!;
         Assert.Equal("Block_Output_Bulb_On_Green", lamp.Light.Picture);
-        Assert.Equal(["Croc", "Ringtone"], row.AllBelow<Object_05_Block_Output_Speaker>().Select(speaker => $"{speaker.SoundType}"));
+        Assert.Equal(["Croc", "Ringtone"], row.AllBelow<Object_05_Block_Output_Speaker>().Select(s => $"{s.SoundType}"));
         Assert.Contains(row.AllBelow<Sprite>(), sprite => sprite.Picture == "Exit");
         Assert.Contains("Stage 1", game.Texts);
 

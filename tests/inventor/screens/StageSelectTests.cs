@@ -92,7 +92,7 @@ public sealed class StageSelectTests
         Assert.False(game.IsVisible("Step5"));
         TapAll(game, "Exit", "NextPage", "Step", "Step4", "button_stage_39", "button_stage_22", "Step1");
         Assert.Equal([36, 37, 38, 39, 40], Chosen);
-        Assert.Equal([false, false, false, true, true], Scenes.First<InvAcademyMode>()!.invStepButtonList.Select(step => step.IsOn));
+        Assert.Equal([false, false, false, true, true], Scenes.First<InvAcademyMode>()!.invStepButtonList.Select(s => s.IsOn));
 
         TapAll(game, "Step5", "Save");
         Assert.Equal([36, 37, 38], Tappable(game));
@@ -124,7 +124,8 @@ public sealed class StageSelectTests
 
     static List<int> Tappable(Playthrough game) => [.. Enumerable.Range(1, 40).Where(n => game.CanTap($"button_stage_{n:D2}"))];
 
-    static void TapAll(Playthrough game, params string[] names) => Array.ForEach(names, name => game.TapWhenReady(name, seconds: 1));
+    static void TapAll(Playthrough game, params string[] names) =>
+        Array.ForEach(names, name => game.TapWhenReady(name, seconds: 1));
 
     static void Hold(Playthrough game, double seconds)
     {

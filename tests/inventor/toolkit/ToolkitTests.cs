@@ -20,7 +20,7 @@ public sealed class ToolkitTests : IDisposable
     public void TagsAreReadOrShownAsTheyStand(string text, string shown, string styles)
     {
         var mesh = new TEVTextMesh(new() { text = text });
-        Assert.Equal((shown, styles), (mesh.Label.Text, string.Concat(mesh.Characters.Select(character => (int)character.Style))));
+        Assert.Equal((shown, styles), (mesh.Label.Text, string.Concat(mesh.Characters.Select(each => (int)each.Style))));
     }
 
     [Theory]
@@ -29,12 +29,13 @@ public sealed class ToolkitTests : IDisposable
     [InlineData("#0z0", "#00FF00FF")]
     [InlineData("#12345", "#FFFFFFFF")]
     [InlineData("red", "#FFFFFFFF")]
-    public void ColoursAreHexadecimalOrWhite(string text, string colour) => Assert.Equal(colour, $"{CustomRichText.ConvertColor(text)}");
+    public void ColoursAreHexadecimalOrWhite(string text, string colour) =>
+        Assert.Equal(colour, $"{CustomRichText.ConvertColor(text)}");
 
     [Fact]
     public void TagsOutlineAndShadowReachThePicture()
     {
-        var mesh = new TEVTextMesh(new() { text = "<color=#F00>H</color>H", size = 200, enableOutline = true, enableShadow = true });
+        var mesh = new TEVTextMesh { Text = "<color=#F00>H</color>H", Size = 200, EnableOutline = true, EnableShadow = true };
         game.Show(mesh.On(new("Text")), background: Colour.Black);
         (mesh.FontColorTop, mesh.OutlineColor, mesh.ShadowColor) = (new(0, 1, 0), new(0, 0, 1), new(1, 1, 0));
         var shot = game.Shot();
@@ -86,8 +87,9 @@ public sealed class ToolkitTests : IDisposable
     {
         var root = game.Show(new("Root"));
         TEVAnchorManger.Instance.AnchorCamera = Camera.Showing(root);
-        Assert.Equal(new(630, -350), root.Add(new Node("A").With(new TevAnchor { anchor = 8, AnchorOffsetPixels = new(-10, 10) })).XY);
-        Assert.Equal(new(0, 360), root.Add(new Node("B").With(new TevAnchor { AnchorPoint = ScreenAnchor.UpperCenter })).XY);
+        Vector2 PlaceOf(TevAnchor anchor) => root.Add(new Node("Anchored").With(anchor)).XY;
+        Assert.Equal(new(630, -350), PlaceOf(new() { anchor = 8, AnchorOffsetPixels = new(-10, 10) }));
+        Assert.Equal(new(0, 360), PlaceOf(new() { AnchorPoint = ScreenAnchor.UpperCenter }));
     }
 
     [Fact]
@@ -102,7 +104,8 @@ public sealed class ToolkitTests : IDisposable
         game.Show(new Node("List").With(list.m_scrollableArea, list).Holding(content));
         list.Init(Enumerable.Range(0, 20).ToList());
         list.SetAreaValue(0.5f);
-        Assert.Equal((7, 7, -840f), (content.Children.Count, list.GetSlotItem(0)!.Need<UIScrollItem>().m_Index, list.GetSlotItem(0)!.Y));
+        var first = list.GetSlotItem(0)!;
+        Assert.Equal((7, 7, -840f), (content.Children.Count, first.Need<UIScrollItem>().m_Index, first.Y));
 
         list.SetItemCount(3);
         Assert.Equal([0, 1, 2], content.AllBelow<UIScrollItem>().Select(row => row.m_Index).Order());

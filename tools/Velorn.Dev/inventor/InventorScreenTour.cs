@@ -5,7 +5,7 @@ using Velorn.Inventor.Engine;
 
 namespace Velorn.Dev.Inventor;
 
-/// <summary>The inventor's screens: the stage select with the teacher's controls, the goals, the play panel and the results.</summary>
+/// <summary>The inventor's screens: stage select, academy, goals, play panel and results.</summary>
 static class InventorScreenTour
 {
     [Tour("inventor-select")]
@@ -29,7 +29,7 @@ static class InventorScreenTour
         tour.Shot(game, "academy");
         TapAndShoot(tour, game, "academy-guide", "Help");
         TapAndShoot(tour, game, "academy-steps", "GuideStep", "Step1", "Step3");
-        TapAndShoot(tour, game, "academy-stages", "Exit", "PreviousPage", "Select", "button_stage_02", "button_stage_08", "button_stage_14");
+        TapAndShoot(tour, game, "academy-stages", "Exit", "PreviousPage", "Select", "button_stage_02", "button_stage_14");
         TapAndShoot(tour, game, "academy-locked", "Save", "Lock");
         game.Press("Lock");
         game.Wait(1.5);

@@ -5,5 +5,6 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The tool in which stages are authored.</summary>
 public sealed class UI_CustomTool : TEVLayer
 {
-    public static UI_CustomTool show() => TEVSceneManager.Instance.pushScene<UI_CustomTool>("Prefabs/UI/UI_CustomTool/UI_CustomTool");
+    public static UI_CustomTool show() =>
+        TEVSceneManager.Instance.pushScene<UI_CustomTool>("Prefabs/UI/UI_CustomTool/UI_CustomTool");
 }

@@ -7,7 +7,7 @@ public sealed class TEVAnchorManger : TEVSingleton<TEVAnchorManger>
 
     public Camera? AnchorCamera2D => AnchorCamera is { IsFlat: true } ? AnchorCamera : null;
 
-    /// <summary>Under a flat camera this sets the node's own position, since screens are laid out in pixels about the middle.</summary>
+    /// <summary>Under a flat camera it sets the local position: screens are laid out in pixels about the middle.</summary>
     public void UpdateTransform(Node tran, bool _anchorToNativeBounds, ScreenAnchor _AnchorPoint, Vector2 _offset)
     {
         if (AnchorCamera is not { } camera || !Enum.IsDefined(_AnchorPoint))

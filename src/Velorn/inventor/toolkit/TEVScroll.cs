@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Velorn.Inventor.Toolkit;
 
-/// <summary>A list of any length in a scroll view, shown by a few rows that are filled again as they slide out of sight.</summary>
+/// <summary>A list of any length in a scroll view, shown by a few rows that are refilled as they slide away.</summary>
 public sealed class TEVScroll : Component
 {
     readonly List<object> m_allItems = [];

@@ -15,7 +15,7 @@ public sealed class TevAnchor : Component
 {
     static readonly Vector2 NotchMargin = new(200, 80);
 
-    /// <summary>A point counted from the upper row down, which replaces <see cref="AnchorPoint"/> when that is next read.</summary>
+    /// <summary>A point counted from the top row down; it replaces <see cref="AnchorPoint"/> at its next reading.</summary>
     public int anchor { get; set; } = -1;
 
     public ScreenAnchor AnchorPoint

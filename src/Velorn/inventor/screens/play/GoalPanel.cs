@@ -33,7 +33,8 @@ public sealed partial class GoalPanel : Component
     {
         textStage.Text = XmlParserLanguage.Format("Stage {0}", stage);
         textTime?.Text = $"{timeLimit:N0}";
-        foreach (var part in new[] { spriteGoalTitle.Node, tranBlockInfo, objTime, textTime?.Node, spriteInfoButton.Node, textStage.Node })
+        Node?[] later = [spriteGoalTitle.Node, tranBlockInfo, objTime, textTime?.Node, spriteInfoButton.Node, textStage.Node];
+        foreach (var part in later)
             part?.Active = false;
         Node.Active = true;
         Run(C_StageInfoAction());
@@ -82,7 +83,9 @@ public sealed partial class GoalPanel : Component
     {
         const float Small = 0.7f, FirstY = 0.3f * Unit;
         var title = spriteGoalTitle.Node.At(0, FirstY).Scaled(Small).Hidden(false);
-        yield return Ease.Over(StepSeconds, t => (spriteGoalTitle.Size, title.Alpha) = (Vector2.Lerp(WideTitle, TitleSize, t), t));
-        yield return Ease.Over(StepSeconds, t => title.At(0, float.Lerp(FirstY, TitleY * Unit, t)).Scaled(float.Lerp(Small, 1, t)));
+        yield return Ease.Over(StepSeconds, t =>
+            (spriteGoalTitle.Size, title.Alpha) = (Vector2.Lerp(WideTitle, TitleSize, t), t));
+        yield return Ease.Over(StepSeconds, t =>
+            title.At(0, float.Lerp(FirstY, TitleY * Unit, t)).Scaled(float.Lerp(Small, 1, t)));
     }
 }

@@ -7,7 +7,7 @@ using Velorn.Tray.Panels;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The program-text box. Folded it names the block laid or played last; a tap unfolds it into the whole program.</summary>
+/// <summary>The program-text box. Folded it names the block laid or played last; unfolded it lists the program.</summary>
 public sealed class UI_ModuleDebuggingText : Component
 {
     public const float FoldedHeight = 54;
@@ -55,7 +55,8 @@ public sealed class UI_ModuleDebuggingText : Component
     void Refresh()
     {
         var isPlaying = TEVGameManager.Instance.GameType == TEVGameManager.eGameType.InGamePlay;
-        Show(expanded ? ProgramListing.Of(Tray).TrimEnd() : ProgramListing.LastLaid(Tray) ?? (isPlaying ? gamePlayMolde : Programming));
+        var folded = ProgramListing.LastLaid(Tray) ?? (isPlaying ? gamePlayMolde : Programming);
+        Show(expanded ? ProgramListing.Of(Tray).TrimEnd() : folded);
     }
 
     // No taller than its lines need, so that it hides as little of the field as it can.

@@ -33,7 +33,8 @@ public sealed partial class UI_StageResult : TEVLayer
         var (stageId, stars, isTimed) = ($"{_info["stageId"]}", Convert.ToInt32(_info["starCount"]), Game.IsInventor2);
         (tranInv.Active, inv2Buttons.Active) = (isTimed, false);
         objResult.Y = (isTimed ? 3.75f : 1.95f) * BlockBase.PixelsPerUnit;
-        objNextButton.Active = !SaveStore.AcademyMode && Game.STAGENUM is not TEVGameManager.LastInventor1Stage and < TEVGameManager.LastStage;
+        objNextButton.Active = !SaveStore.AcademyMode
+            && Game.STAGENUM is not TEVGameManager.LastInventor1Stage and < TEVGameManager.LastStage;
         foreach (var (i, star) in spriteStarList.Index())
             star.Active = i < stars;
         Sounds.InventorSoundBGM(SoundManager.eInventorBGMType.Result);

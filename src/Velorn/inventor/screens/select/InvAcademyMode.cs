@@ -46,6 +46,9 @@ public sealed class InvAcademyMode : Component
     /// <summary>The step is counted from 1, as its toggle shows it.</summary>
     public void OnClickAcademyStepButton(int step) => uiInvStage.ToggleStep(step);
 
-    protected override void OnWake() =>
-        objDimmer.Active = objModeSelectButtons.Active = objSaveExitButtons.Active = objStepButtons.Active = objLockTouch.Active = false;
+    protected override void OnWake()
+    {
+        foreach (var part in (Node[])[objDimmer, objModeSelectButtons, objSaveExitButtons, objStepButtons, objLockTouch])
+            part.Active = false;
+    }
 }

@@ -4,7 +4,7 @@ using Velorn.Inventor.Toolkit;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>One stage on the stage select: its number and stars, or a lock. Numbers past the last stage lead to the maker.</summary>
+/// <summary>A stage's number and stars, or its lock. Numbers past the last stage lead to the maker.</summary>
 public sealed class InvStageButton : Component
 {
     const string FacePrefix = "Inventor_Stage_Button_";

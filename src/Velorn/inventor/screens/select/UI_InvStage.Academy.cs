@@ -108,7 +108,9 @@ public sealed partial class UI_InvStage
 
     void UpdateAcademyUI()
     {
-        var open = IsEditing ? checkedStageList : SavedList is { Count: > 0 } saved ? saved : [.. Enumerable.Range(FirstStage, PageSize)];
+        var open = IsEditing ? checkedStageList
+            : SavedList is { Count: > 0 } saved ? saved
+            : [.. Enumerable.Range(FirstStage, PageSize)];
         foreach (var button in stageButtonList)
             button.SetState(open.Contains(button.GetStageNum()), IsEditing);
         invAcademyMode.SetSelectMode(invertor, stageSelectMode);

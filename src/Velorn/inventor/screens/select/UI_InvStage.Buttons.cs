@@ -27,14 +27,15 @@ public sealed partial class UI_InvStage
 
     static int StarsOf(int stage) => Saves.GetStageClear(TEVGameManager.StageIdOf(stage));
 
-    static Vector2 PlaceOf(float column, int row) => new Vector2(m_startX + ColumnPitch * column, m_startY - RowPitch * row) * Unit;
+    static Vector2 PlaceOf(float column, int row) =>
+        new Vector2(m_startX + ColumnPitch * column, m_startY - RowPitch * row) * Unit;
 
     void LayOutPage()
     {
         foreach (var (i, line) in tfStepLineList.Index())
             line.Y = PlaceOf(0, Math.Min(i, Rows - 1)).Y;
         for (var i = 0; i < PageSize; i++)
-            stageButtonList.Add(addChild(stageButton().At(PlaceOf(i % Columns, i / Columns)), buttonParent).Need<InvStageButton>());
+            stageButtonList.Add(buttonParent.Add(stageButton().At(PlaceOf(i % Columns, i / Columns))).Need<InvStageButton>());
     }
 
     void StageChange(bool mayOpen)

@@ -9,7 +9,7 @@ using Velorn.Stages;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The inventor's stage select: the workshop's twenty stages on one page, the night city's and the maker on the other.</summary>
+/// <summary>The inventor's stage select: the workshop's stages on one page, the city's and the maker on the other.</summary>
 public sealed partial class UI_InvStage : TEVLayer
 {
     public const string Path = "Prefabs/UI/UI_InvStage";

@@ -30,7 +30,8 @@ public static class ScreenParts
 
     /// <summary>The same in white with an outline, which can stand on anything.</summary>
     public static Node WhiteText(string name, float size, float width, float height) =>
-        InkText(name, size, width, height).Where<TEVTextMesh>(text => (text.FontColorTop, text.EnableOutline) = (Colour.White, true));
+        InkText(name, size, width, height)
+            .Where<TEVTextMesh>(text => (text.FontColorTop, text.EnableOutline) = (Colour.White, true));
 
     /// <summary>Gives a text mesh the words of a language key.</summary>
     public static Node Saying(this Node text, string key) => text.With(new TEVGetText { key = key });
@@ -52,7 +53,8 @@ public static class ScreenParts
         const float ModelHeight = 7.2f;
         var gender = SaveStore.CharacterGender;
         var (model, voice) = (HeroModel.Dressed(gender), gender == Gender.Boy ? "boy" : "girl");
-        var hero = new Bystander(model.Need<Animator>(), pose) { Tricks = tricks, Voices = [$"{voice}_hello", $"{voice}_giggle"] };
+        string[] voices = [$"{voice}_hello", $"{voice}_giggle"];
+        var hero = new Bystander(model.Need<Animator>(), pose) { Tricks = tricks, Voices = voices };
         var touch = new Touchable { Area = new(-2, 0, 4, ModelHeight), Clicked = hero.Poke };
         return Group("Hero", model.With(hero, touch)).Scaled(height / ModelHeight);
     }

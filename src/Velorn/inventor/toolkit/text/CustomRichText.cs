@@ -45,7 +45,9 @@ public static class CustomRichText
             return Colour.White;
         if (digits.Length is 3 or 4)
             digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
-        return digits.Length is 6 or 8 ? ParseColor(digits[..2], digits[2..4], digits[4..6], (digits + "FF")[6..8]) : Colour.White;
+        if (digits.Length == 6)
+            digits += "FF";
+        return digits.Length == 8 ? ParseColor(digits[..2], digits[2..4], digits[4..6], digits[6..]) : Colour.White;
     }
 
     public static Colour ParseColor(string rs, string gs, string bs, string alpha = "FF") =>

@@ -102,13 +102,15 @@ public sealed partial class TEVTextMesh : Component
         if (Overflow == TEXT_OVERFLOW.ClampContent && Label.Lines.Count > linesThatFit)
             Label.Text = Label.Text[..EndOf(linesThatFit)];
 
-        var taken = new Vector2(MathF.Ceiling(Label.TextSize.X), MathF.Ceiling(Size + Size * (Label.Lines.Count - 1) * LineSpacing));
+        var width = Overflow == TEXT_OVERFLOW.ResizeFreely ? MathF.Ceiling(Label.TextSize.X) : DrawSize.X;
+        var height = MathF.Ceiling(Size + Size * (Label.Lines.Count - 1) * LineSpacing);
         Label.Size = Label.TextSize + new Vector2(0.01f);
         if (Overflow != TEXT_OVERFLOW.ClampContent)
-            _privateProperties = Look with { drawSize = Overflow == TEXT_OVERFLOW.ResizeFreely ? taken : DrawSize with { Y = taken.Y } };
+            _privateProperties = Look with { drawSize = new(width, height) };
     }
 
-    int EndOf(int lineCount) => Label.Lines.Take(lineCount).SelectMany(line => line.Glyphs).Max(glyph => (int?)glyph.Character + 1) ?? 0;
+    int EndOf(int lineCount) =>
+        Label.Lines.Take(lineCount).SelectMany(line => line.Glyphs).Max(glyph => (int?)glyph.Character + 1) ?? 0;
 
     Lettering LetteringAt(int index, Vector2 pen)
     {

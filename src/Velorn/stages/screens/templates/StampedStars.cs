@@ -13,7 +13,8 @@ public static class StampedStars
         [(new(-138, 196), 0.92f, 14), (new(0, 226), 1.16f, 0), (new(138, 196), 0.92f, -14)];
 
     public static Node Sockets() =>
-        Group("Sockets", StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle)));
+        Group("Sockets",
+            StarPlaces.Select(s => Picture("Socket", "clear_star_socket").At(s.Place).Scaled(s.Scale).Turned(s.Angle)));
 
     public static List<Node> Stars(Action onLanded) => [.. StarPlaces.Select((_, index) => Star(index, onLanded))];
 

@@ -26,12 +26,12 @@ static class GoalTemplates
         return Panel("GoalPanel_2", goal, look: 2, goalsY: 50, onPlay).Holding(limit);
     }
 
-    /// <summary>A goal that is no lamp or speaker, as large as a block. A hand shows that a switch is the child's to work.</summary>
+    /// <summary>A goal that is no lamp or speaker, as large as a block. A hand says that the child works a switch.</summary>
     public static Node GoalPicture(string key)
     {
         var picture = Icon(key, BlockBase.m_BlockWidth * 1.04f);
         if (key.EndsWith("Switch", StringComparison.Ordinal))
-            picture.Add(Icon("hand", 1.5f).At(0.45f, -0.45f).Turned(25).With(new Sway { Bob = new(0.06f, -0.13f), Period = 0.8f }));
+            picture.Add(Icon("hand", 1.5f).At(0.45f, -0.45f).Turned(25).With(new Sway { Bob = new(0, 0.13f), Period = 0.8f }));
         return picture;
     }
 

@@ -7,7 +7,7 @@ using static Velorn.Inventor.Screens.ScreenParts;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The play panel. Its controls keep to the margins and to the field's top and bottom rows, where no puzzle reaches.</summary>
+/// <summary>The play panel. Its controls keep to the margins and the top and bottom rows, where no puzzle reaches.</summary>
 public static class PlayPanelTemplate
 {
     const float SlotPitch = 76, BlockScale = 0.84f, LoopScale = 0.47f, LoopY = 46, TimeBarWidth = 420;
@@ -32,7 +32,8 @@ public static class PlayPanelTemplate
     static Node Build()
     {
         var panel = new UI_ModulePanel { blockButton = BlockButton };
-        var start = CornerButton("StartButton", Palette.Green, "icon_play", panel.OnGameStartClick).With(TEVTweenScale.Pulse(1.08f, 0.5f));
+        var start = CornerButton("StartButton", Palette.Green, "icon_play", panel.OnGameStartClick)
+            .With(TEVTweenScale.Pulse(1.08f, 0.5f));
         (panel.buttonStart, panel.tranFinger) = (start.Need<Button>(), Finger());
         panel.objBackButton = BackButton("BackButton", panel.OnBackClick);
         return Group("UI_ModulePanel",
@@ -41,8 +42,8 @@ public static class PlayPanelTemplate
                 TimeBar(panel).As(out panel.objInv2TimeBar),
                 SmallGoals(panel),
                 BlockChoice(panel).As(out panel.tranBlockSelect),
-                CornerButton("PlayButton", Palette.Blue, "icon_tick", panel.OnPlayClick).Holding(Shine(120)).With(TweenScale.PopIn())
-                    .As(out panel.objPlayButton),
+                CornerButton("PlayButton", Palette.Blue, "icon_tick", panel.OnPlayClick).Holding(Shine(120))
+                    .With(TweenScale.PopIn()).As(out panel.objPlayButton),
                 panel.tranFinger,
                 GoalTemplates.Workshop(panel.OnGoalPlayClick).As(out panel.invent1ActionObject),
                 GoalTemplates.City(panel.OnGoalPlayClick).As(out panel.invent2ActionObject),
@@ -77,8 +78,10 @@ public static class PlayPanelTemplate
 
     static Node TextBox()
     {
-        var frame = new Sprite { Picture = "program_box", Size = new(258, UI_ModuleDebuggingText.FoldedHeight), Pivot = new(0.5f, 0) };
-        var line = InkText("Text", 20, 208, 40).At(-8, 0).Where<TEVTextMesh>(text => (text.FontColorTop, text.Label.Wraps) = (Mint, false));
+        var frame = new Sprite { Picture = "program_box", Pivot = new(0.5f, 0) };
+        frame.Size = new(258, UI_ModuleDebuggingText.FoldedHeight);
+        var line = InkText("Text", 20, 208, 40).At(-8, 0)
+            .Where<TEVTextMesh>(text => (text.FontColorTop, text.Label.Wraps) = (Mint, false));
         var box = new UI_ModuleDebuggingText { textdebugging = line.Need<TEVTextMesh>(), sprite = frame };
         return Group("ProgramText", line, Picture("Arrow", "program_box_arrow").At(108, 28))
             .With(frame, new Button { Clicked = box.OnDebugginClick, Squashes = false, PressSound = "ui_page" }, box)
@@ -114,7 +117,7 @@ public static class PlayPanelTemplate
             }),
             frame,
             // Smaller than on the field and high above it, so that the puzzle stays in view while the child chooses.
-            Group("Blocks").Scaled(0.72f * BlockBase.PixelsPerUnit).At(0, 142).Ordered(ExhibitOrder).As(out panel.blockTran),
+            Group("Blocks").Scaled(0.72f * BlockBase.PixelsPerUnit).At(0, 132).Ordered(ExhibitOrder).As(out panel.blockTran),
             RoundButton("CloseChoice", Palette.Green, "icon_tick", panel.CloseBlockChoice, diameter: 64).Ordered(3 * ExhibitOrder)
                 .With(new Anchor { Target = board, Point = Vector2.One, Offset = new(14, -16) })).With(new PopIn());
     }

@@ -18,7 +18,7 @@ static class ResultTemplate
         var screen = new UI_StageResult();
         return Group("UI_StageResult",
             Group("Party",
-                Cover("Cover").With(new TweenAlphaEx { From = 0, To = 0.2f }),
+                Cover("Cover", dim: false),
                 Stars(screen).As(out screen.objResult),
                 Times(screen).As(out screen.tranInv)).As(out screen.objParty),
             Buttons(screen).As(out screen.inv2Buttons),
@@ -29,10 +29,12 @@ static class ResultTemplate
     {
         screen.spriteStarList = StampedStars.Stars(() => DataManager.Instance.GetSoundManager.PlaySoundGrade());
         return Group("Result",
-            Picture("Rays", "clear_rays").Sized(560, 560).At(0, 30).With(new TweenAlphaEx { From = 0, Seconds = 1 }, new Sway { Spin = 14 }),
+            Picture("Rays", "clear_rays").Sized(560, 560).At(0, 30)
+                .With(new TweenAlphaEx { From = 0, Seconds = 1 }, new Sway { Spin = 14 }),
             Group("Award",
                 StampedStars.Sockets(),
-                Picture("Ribbon", "clear_ribbon").At(0, 92).Holding(WhiteText("Label", 44, 480, 64).At(0, 10).Saying("Well done!")),
+                Picture("Ribbon", "clear_ribbon").At(0, 92)
+                    .Holding(WhiteText("Label", 44, 480, 64).At(0, 10).Saying("Well done!")),
                 Group("Stars", screen.spriteStarList)).At(0, -160)).With(TweenScale.PopIn(from: 0.3f));
     }
 
@@ -47,7 +49,8 @@ static class ResultTemplate
             Board("Board", 690, 276, Palette.Violet),
             Picture("Stopwatch", "result_stopwatch").At(-218, -6).With(new Sway { Rock = 3 })
                 .Holding(InkText("PlayTime", 60, 124, 84).As(out screen.textTime)),
-            Group("Wells", screen.rankList.Select((_, i) => Picture("Well", "rounded").Sized(404, 62).At(PlaceOf(i)).Tinted(Palette.Violet.Lip))),
+            Group("Wells", screen.rankList.Select((_, i) =>
+                Picture("Well", "rounded").Sized(404, 62).At(PlaceOf(i)).Tinted(Palette.Violet.Lip))),
             Group("Rows", screen.rankList.Select((row, i) => row.objTime.At(PlaceOf(i)))),
             screen.rankInfo.objTime).At(0, -110).With(TweenScale.PopIn(from: 0, delay: 0.3f));
     }

@@ -16,7 +16,8 @@ static class InvAcademyTemplates
         panel.invStepButtonList = [.. Enumerable.Range(1, StepCount).Select(step => StepToggle(panel, step).Need<Toggle>())];
         return Group("InvAcademyMode",
             Cover("Dimmer").As(out panel.objDimmer),
-            Cover("LockTouch", dim: false).Where<Touchable>(area => area.Pressed = screen.OnPressAcademyTouchArea).As(out panel.objLockTouch),
+            Cover("LockTouch", dim: false).Where<Touchable>(area => area.Pressed = screen.OnPressAcademyTouchArea)
+                .As(out panel.objLockTouch),
             ModeButtons(screen).As(out panel.objModeSelectButtons),
             AcademyTemplates.SaveExitButtons(screen.OnClickAcademySaveButton, screen.OnClickAcademyExitButton)
                 .At(0, 314).As(out panel.objSaveExitButtons),
@@ -32,16 +33,18 @@ static class InvAcademyTemplates
         return Group("AcademyMode",
             AcademyTemplates.LockButton(overlay.holdLock, overlay.OnPressAcademyLockButton, overlay.OnReleaseAcademyLockButton),
             AcademyTemplates.UnlockPanel(overlay.holdLock),
-            AcademyTemplates.Guide(
-                    "AcademyGuide", overlay.OnClickAcademyGuideStepButton, overlay.OnClickAcademyGuideSelectButton, overlay.OnClickAcademyGuideCloseButton)
-                .As(out overlay.objAcademyGuide))
+            AcademyTemplates.Guide("AcademyGuide",
+                overlay.OnClickAcademyGuideStepButton,
+                overlay.OnClickAcademyGuideSelectButton,
+                overlay.OnClickAcademyGuideCloseButton).As(out overlay.objAcademyGuide))
             .Faded(0).With(overlay.holdLock, overlay);
     }
 
     // Stacked in the top right corner, since the stages reach down to the bottom edge.
     static Node ModeButtons(UI_InvStage screen)
     {
-        var buttons = AcademyTemplates.ModeButtons(screen.OnClickAcademyStepButton, screen.OnClickAcademySelectButton, screen.OnClickAcademyHelpButton);
+        var buttons = AcademyTemplates.ModeButtons(
+            screen.OnClickAcademyStepButton, screen.OnClickAcademySelectButton, screen.OnClickAcademyHelpButton);
         buttons.Child("Step").At(0, 0).Scaled(0.9f);
         buttons.Child("Select").At(0, -70).Scaled(0.9f);
         buttons.Child("Help").At(-166, 0);

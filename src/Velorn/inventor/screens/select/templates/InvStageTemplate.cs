@@ -7,7 +7,7 @@ using static Velorn.Inventor.Screens.ScreenParts;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The stage select: a board of stage buttons, wired up in rows, in the workshop or on a roof in the night city.</summary>
+/// <summary>The stage select: a board of buttons, wired up in rows, in the workshop or on a roof in the night city.</summary>
 static class InvStageTemplate
 {
     const float StarY = -46, StarPitch = 28, FloorY = -322;
@@ -19,7 +19,8 @@ static class InvStageTemplate
     static Node Build()
     {
         var screen = new UI_InvStage { stageButton = StageButton };
-        screen.tfStepLineList = [.. Enumerable.Range(0, UI_InvStage.Rows).Select(_ => StepLine(CableEnd)), StepLine(lampX: 75, lampSize: 0.75f)];
+        screen.tfStepLineList = [.. Enumerable.Range(0, UI_InvStage.Rows).Select(_ => StepLine(CableEnd, lampSize: 0.88f))];
+        screen.tfStepLineList.Add(StepLine(lampX: 75, lampSize: 0.75f));
         return Group("UI_InvStage",
             Picture("Background", null).As(out screen.spriteStageBGplanet),
             Workshop().As(out screen.objWorkshop),
@@ -33,7 +34,8 @@ static class InvStageTemplate
                 .Anchored(ScreenAnchor.MiddleRight, -78, 10).As(out screen.objeInvButton_r),
             PageArrow("PreviousPage", Palette.Orange, "icon_left", "select_icon_workshop", screen.OnInvertor1Click)
                 .Anchored(ScreenAnchor.MiddleLeft, 78, 10).As(out screen.objeInvButton_l),
-            RoundButton("CustomButton", Palette.Cream, "icon_pencil", screen.OnCustomClick).At(578, -298).As(out screen.buttonCustom),
+            RoundButton("CustomButton", Palette.Cream, "icon_pencil", screen.OnCustomClick).At(578, -298)
+                .As(out screen.buttonCustom),
             Dialog("Notice", Icon("icon_lock", 110).At(0, 90), InkText("Label", 34, 610, 160).At(0, -60).As(out screen.text))
                 .Hidden().As(out screen.objPopup),
             BackButton("BackButton", screen.OnBackClick).As(out screen.objBackButton),
@@ -69,7 +71,7 @@ static class InvStageTemplate
     }
 
     /// <summary>A cable from a battery through a row's stages to a lamp, which lights when all of them are cleared.</summary>
-    static Node StepLine(float lampX, float lampSize = 1) =>
+    static Node StepLine(float lampX, float lampSize) =>
         Group("StepLine",
             Picture("Cable", "select_cable").Sized(CableEnd + lampX, 16).At((lampX - CableEnd) / 2, 0),
             Picture("Battery", "select_battery").At(-CableEnd, 0),
