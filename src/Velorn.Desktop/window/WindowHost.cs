@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Velorn.Core.Flow;
 using Velorn.Desktop.Audio;
 using Velorn.Desktop.Painting;
+using Velorn.Desktop.Video;
 
 namespace Velorn.Desktop.Window;
 
@@ -21,13 +22,15 @@ public static class WindowHost
         using var painter = new GlPainter(window.Gl);
         using var log = new LogFile(data.Folder, echo: options.Development);
         var system = new DesktopSystem(options.Language);
+        var loudspeaker = new Loudspeaker();
         using var rig = new Rig(new WorldOptions
         {
             ResourceFolder = Folders.Resources,
             DataFolder = data.Folder,
             Development = options.Development,
             Log = log.Write,
-            Devices = new DeviceSet().Add<ISystem>(system).Add<IPainter>(painter).Add<IAudioOutput>(new Loudspeaker()),
+            Devices = new DeviceSet().Add<ISystem>(system).Add<IPainter>(painter).Add<IAudioOutput>(loudspeaker)
+                .Add<IVideoDecoder>(new FfmpegDecoder(new Ffmpeg(), loudspeaker.Mixer)),
         }, options.UsesBluetooth);
 
         VelornGame.Start();

@@ -20,6 +20,8 @@ public sealed partial class Playthrough : IDisposable
         data = new DataFolderClaim(this.setup.DataFolder ?? Path.Combine(scratchFolder, "Data"));
         Machine = new VirtualMachine(this.setup.Language, Path.Combine(scratchFolder, "Pictures"));
         Launch();
+        if (this.setup is { DataFolder: null, Empty: false, FetchesVideos: false })
+            VideoBookmarks.Lay();
     }
 
     public Rig Rig { get; private set; } = null!;
@@ -118,6 +120,7 @@ public sealed partial class Playthrough : IDisposable
     void Launch()
     {
         var devices = new DeviceSet().Add<ISystem>(Machine).Add<IAudioOutput>(Machine).Add<IPainter>(new OffscreenPainter());
+        devices.Add<IVideoDecoder>(new VirtualDecoder());
         var options = new WorldOptions
         {
             ResourceFolder = Folders.Resources,

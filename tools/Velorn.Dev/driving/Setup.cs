@@ -15,6 +15,9 @@ public sealed record Setup
     /// <summary>Loads no scene, for looking at a few nodes by themselves with <see cref="Playthrough.Show"/>.</summary>
     public bool Empty { get; init; }
 
+    /// <summary>Starts without the videos and really downloads them, as a game with a data folder of its own does.</summary>
+    public bool FetchesVideos { get; init; }
+
     /// <summary>Adds or replaces devices, at each launch and before anything wakes.</summary>
     public Action<DeviceSet>? Devices { get; init; }
 

@@ -1,3 +1,4 @@
+using Velorn.Core.Content;
 using Velorn.Core.Effects;
 using Velorn.Core.Localisation;
 using Velorn.Core.Screens;
@@ -20,6 +21,8 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
     public static string VIDEO_DATA_FOLDER => SafeFile.InDataFolder("Data");
 
     public BLEControlManager _BLEControlManager { get; private set; } = null!;
+
+    public CodingSongManager _CodingSongManager => field ??= Node.Child("CodingSongManager").Need<CodingSongManager>();
 
     /// <summary>Whether the screen has a notch that controls must keep clear of.</summary>
     public bool IsiPhoneX { get; init; }

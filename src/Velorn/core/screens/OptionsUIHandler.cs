@@ -124,8 +124,12 @@ public sealed class OptionsUIHandler : Component
 
     static void ForgetDownloads()
     {
-        if (Debug.isDebugBuild)
-            UtilityKit.removeAllFile(GlobalUtilities.VIDEO_DATA_FOLDER);
+        BundleCache.Clear();
+        if (!Debug.isDebugBuild)
+            return;
+        UtilityKit.removeAllFile(GlobalUtilities.VIDEO_DATA_FOLDER);
+        WWWDownloaderHandler.Instance.DownloadCodingSongVideo();
+        WWWDownloaderHandler.Instance.DownloadStageVideo();
     }
 
     Button OptionButton(string name) => widgetOptionObj.Child($"Sprite_Button_{name}").Need<Button>();

@@ -1,3 +1,4 @@
+using Velorn.Core.Content;
 using Velorn.Core.Flow;
 
 namespace Velorn.Stages.Screens;
@@ -8,9 +9,10 @@ public sealed class Stage2DMovieHandler : Component
     /// <summary>The seconds before the movie's controls appear.</summary>
     public float activeDelayTime = 2;
 
+    MovieController2dStage movieController = null!;
     Node ownerT = null!;
 
-    public void OnClickSkipButton() => OnPostStopMovie();
+    public void OnClickSkipButton() => movieController.OnEndMovie();
 
     public void OnPostPlayMovie()
     {
@@ -25,14 +27,16 @@ public sealed class Stage2DMovieHandler : Component
 
     protected override void OnWake()
     {
+        movieController = Node.Child("MovieController").Need<MovieController2dStage>();
+        movieController.OnPostPlayMovie += OnPostPlayMovie;
+        movieController.OnPostStopMovie += OnPostStopMovie;
+        movieController.OnPostErrorMovie += OnPostStopMovie;
+        movieController.Node.Active = true;
         ownerT = Node.Child("MovieController/Control_Widget");
         ownerT.Active = false;
     }
 
     protected override void OnEnable() => Run(ActivateAfterDelayTime());
-
-    // With no player on the screen there is no movie to wait for.
-    protected override void OnFirstFrame() => OnPostStopMovie();
 
     IEnumerable<Wait> ActivateAfterDelayTime()
     {

@@ -1,4 +1,5 @@
 using Velorn.Core.Audio;
+using Velorn.Core.Content;
 using Velorn.Core.Localisation;
 using Velorn.Core.Screens;
 using Velorn.Stages;
@@ -14,7 +15,7 @@ static class MainScene
     const int WorldLayer = 0, ScreenLayer = 5;
 
     // They wake in this order: the texts before any label, and the hub before whoever asks it for a manager.
-    [Scene((int)VelornScene._MainMenu, "_MainMenu")]
+    [Scene((int)VelornScene._MainMenu, MovieTextureHandler.MainScene)]
     static Node[] Build()
     {
         var (world, screens) = (MainCamera(), ScreenCamera());
@@ -25,6 +26,7 @@ static class MainScene
             world,
             new Node("UI Root").OnLayer(ScreenLayer).Holding(screens),
             Application(),
+            new Node("Downloads").With(new XmlParserProductConfig(), new WWWDownloaderHandler()),
             new Node("Gestures").With(new CircleGestureDetector(), new GestureEvents()),
         ];
     }
@@ -64,6 +66,6 @@ static class MainScene
     static Node Application() =>
         new Node("GlobalUtilities").With(new GlobalUtilities(), new PermissionCheck()).Holding(
             new Node("BluetoothManager").With(new BLEControlManager()),
-            new Node("CodingSongManager"),
+            new Node("CodingSongManager").With(new CodingSongManager()),
             new Node("EffectManager"));
 }

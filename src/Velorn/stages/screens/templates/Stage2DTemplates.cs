@@ -1,3 +1,4 @@
+using Velorn.Core.Content;
 using Velorn.Core.Screens;
 using Velorn.Engine.Animation;
 using Velorn.Tray.Panels;
@@ -21,10 +22,9 @@ static class Stage2DTemplates
     {
         var movie = new Stage2DMovieHandler();
         return Group("Stage2DMovie",
-                Group("MovieController",
-                    Group("Control_Widget",
-                        RoundButton("btn_skip", Palette.Cream, "icon_skip", movie.OnClickSkipButton)
-                            .At(572, -292).With(TweenScale.PopIn()))))
+                VideoTemplates.Darkness("Darkness"),
+                Group("MovieController", Group("Control_Widget", VideoTemplates.SkipButton("btn_skip", movie.OnClickSkipButton)))
+                    .Hidden().With(new MovieController2dStage()))
             .With(movie);
     }
 

@@ -1,0 +1,17 @@
+using System.Security.Cryptography;
+using System.Text;
+using Velorn.Engine.Storage;
+
+namespace Velorn.Core.Content;
+
+/// <summary>The bundles that have been fetched, one file for each address and version.</summary>
+public static class BundleCache
+{
+    public static string Folder => SafeFile.InDataFolder("Bundles");
+
+    /// <summary>Named by a digest, so that nothing in the address can choose the place.</summary>
+    public static string FileOf(string url, int version) =>
+        Path.Combine(Folder, $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)), 0, 12)}-{version}{AssetBundle.Extension}");
+
+    public static void Clear() => Download.Quietly(() => Directory.Delete(Folder, recursive: true));
+}
