@@ -12,7 +12,7 @@ namespace Velorn.Core.Content;
 static class CodingSongTemplate
 {
     const int Columns = 5;
-    const float SleeveWidth = 216, SleeveHeight = 212;
+    const float SleeveWidth = 216, SleeveHeight = 208;
 
     /// <summary>The top of the street, in the scenery's units.</summary>
     const float Floor = -13.3f;
@@ -46,17 +46,17 @@ static class CodingSongTemplate
                 Board("Card", SleeveWidth, SleeveHeight, hue),
                 Picture("Window", "song_window").At(0, 28),
                 Picture("Cover", cover).Scaled(0.9f).At(0, 28).With(new Sway { Rock = 2.5f, Period = 1.6f, Phase = place % 2 / 2f }),
-                Picture("Play", "round_green").Sized(50, 54).At(88, 86).Holding(Icon("icon_play", 30).At(1, 2))).Hidden(),
+                Picture("Play", "round_green").Sized(44, 47).At(95, 95).Holding(Icon("icon_play", 26).At(1, 2))).Hidden(),
             Group("Deactive",
                 Board("Card", SleeveWidth, SleeveHeight, Palette.Grey),
-                Picture("Window", "song_window").At(0, 28).Tinted(Colour.Hex(0xE4E6FF)),
-                Picture("Cover", cover).Scaled(0.9f).At(0, 28).Faded(0.3f),
-                Icon("icon_lock", 62).At(0, 46),
-                Board("Condition", 140, 44, Palette.Night).At(0, -8)
-                    .Holding(Title("Label", XmlParserLanguage.Format("Stage {0}", song.openCondition), 18).Sized(120, 28).At(0, 3))),
+                Picture("Window", "song_window").At(0, 28).Tinted(Colour.Hex(0xF0F2FF)),
+                Picture("Cover", cover).Scaled(0.9f).At(0, 28).Faded(0.55f),
+                Board("Condition", 132, 40, Palette.Night).At(14, 96)
+                    .Holding(Title("Label", XmlParserLanguage.Format("Stage {0}", song.openCondition), 16).Sized(96, 26).At(-8, 3)),
+                Icon("icon_lock", 58).At(86, 96).Turned(-10)),
             Title("Label_Name", "", 21).Sized(SleeveWidth - 28, 54).At(0, -66).Where<Label>(label => label.LineHeight = 1.12f));
         var button = new Button { Size = new(SleeveWidth, SleeveHeight), Clicked = () => list.OnClickSongButton(sleeve), Enabled = false };
-        return sleeve.At((place % Columns - 2) * 238, 128 - place / Columns * 228).Turned(place % 2 == 0 ? 1.2f : -1.2f)
+        return sleeve.At((place % Columns - 2) * 238, 130 - place / Columns * 230)
             .With(button, new ButtonId { Id = song.id }, TweenScale.PopIn(from: 0.85f));
     }
 
@@ -67,11 +67,14 @@ static class CodingSongTemplate
         Group("Street",
             Landscape.Backdrop(Land.Town, Floor + 2),
             Landscape.Ground(Land.Town, -28, 28, Floor, Floor - 4),
+            Toy("teddy", -22.5f), Toy("pinwheel", -18.5f), Toy("duck", -14.5f), Toy("train", 16), Toy("rings", 22),
             Loudspeaker(-10, phase: 0), Loudspeaker(10, phase: 0.5f),
             Dancer(HeroModel.Dressed(Gender.Girl)).At(-4.5f, Floor).Scaled(0.6f),
             Dancer(BugModel.Create(BugKind.Plain)).At(0, Floor).Scaled(0.7f),
             Dancer(HeroModel.Dressed(Gender.Boy)).At(4.5f, Floor).Scaled(-0.6f, 0.6f))
         .Scaled(Landscape.PixelsPerUnit).Ordered(-50);
+
+    static Node Toy(string name, float x) => Landscape.Prop(Land.Town.Picture(name)).At(x, Floor).Scaled(0.85f);
 
     static Node Loudspeaker(float x, float phase) =>
         Picture("Loudspeaker", "song_loudspeaker", Landscape.PixelsPerUnit).At(x, Floor)
