@@ -29,14 +29,16 @@ public sealed partial class GameFlowManager
     public void BackInventorL()
     {
         var screens = TEVSceneManager.Instance.UIScene.Alive()?.Node;
-        if (TEVGameManager.Instance.modulePanel.Alive() is { } panel)
+
+        // The maker comes first, since after a test run the engine's panel is a part of it.
+        if (screens?.GetBelow<UI_MakerMode>() is { } maker)
+            maker.OnBackClick();
+        else if (TEVGameManager.Instance.modulePanel.Alive() is { } panel)
             panel.OnBackClick();
         else if (screens?.GetBelow<UI_InvStage>() is { } stageSelect)
             stageSelect.OnBackClick();
         else if (screens?.GetBelow<UI_StageResult>() is { } result)
             result.OnNextStageClick();
-        else
-            screens?.GetBelow<UI_MakerMode>()?.OnBackClick();
     }
 
     protected override void OnFrame()

@@ -1,3 +1,4 @@
+using Velorn.Core.Audio;
 using Velorn.Inventor.Screens;
 using Velorn.Stages;
 
@@ -44,6 +45,14 @@ public sealed partial class TEVGameManager
     /// <summary>Plays a cleared stage afresh, counting the tries from none.</summary>
     public void GameResultRestart()
     {
+        // A new panel would take the maker's place, and the stage could then be neither saved nor tried again.
+        if (makerMode is { } maker)
+        {
+            Sounds.InventorSoundBGM(SoundManager.eInventorBGMType.Stage);
+            maker.GameReStart();
+            return;
+        }
+
         GameType = eGameType.InGameReady;
         GameOverData();
         var panel = modulePanel = UI_ModulePanel.show();
@@ -78,10 +87,16 @@ public sealed partial class TEVGameManager
     /// <summary>Breaks off whatever is going on and shows the stage select.</summary>
     public void ShowInvUI()
     {
+        BreakOffRun();
+        GameExit();
+    }
+
+    /// <summary>Stops a run at whatever point it is, so that no ending follows.</summary>
+    public void BreakOffRun()
+    {
         (GameType, m_checkJumpeGameOver) = (eGameType.InGameOver, false);
         StopAll();
         player.SetAnim(CharacterState.Idle);
-        GameExit();
     }
 
     void ResetBlocks() => m_GameBlockList.ForEach(block => block.Reset());

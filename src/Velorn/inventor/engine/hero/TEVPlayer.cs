@@ -9,7 +9,7 @@ public sealed partial class TEVPlayer : InventorFigure
     /// <summary>The speed that the jumps are tuned to, for a hero that the table does not list.</summary>
     const float UsualSpeed = 200;
 
-    static readonly Vector3 OutOfView = new(100, 0, 10);
+    public static readonly Vector3 OutOfView = new(100, 0, 10);
 
     public required FlatBody _rigidbody2D { get; init; }
     public required FlatCircle circle { get; init; }
