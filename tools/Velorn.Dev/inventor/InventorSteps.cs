@@ -135,7 +135,7 @@ public static class InventorSteps
     public static Vector2 PointOf(int x, int y) =>
         Camera.Showing(Inventor.gameFieldBlock.Node)!.ToPicture(BlockBase.ConvertPositionBlockToScreen(x, y));
 
-    static void EnterInventor(this Playthrough game)
+    public static void EnterInventor(this Playthrough game)
     {
         game.World.Enter();
         if (Scenes.First<TEVGameManager>() is { } running)

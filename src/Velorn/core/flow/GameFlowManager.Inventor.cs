@@ -39,6 +39,8 @@ public sealed partial class GameFlowManager
             stageSelect.OnBackClick();
         else if (screens?.GetBelow<UI_StageResult>() is { } result)
             result.OnNextStageClick();
+        else
+            screens?.GetBelow<UI_CustomTool>()?.OnBackClick();
     }
 
     protected override void OnFrame()

@@ -10,11 +10,6 @@ public sealed partial class UI_MakerMode
 
     public UI_GameSgage38Clear sgageClear = null!;
 
-    /// <summary>Holds the start button.</summary>
-    public Node tranStart = null!;
-
-    public Node button_start = null!;
-
     /// <summary>The flash that hides a restart.</summary>
     public Surface spriteActionBG = null!;
 
@@ -23,6 +18,8 @@ public sealed partial class UI_MakerMode
 
     /// <summary>The slot that the stage on the field belongs to; empty until it has one.</summary>
     public string saveSlotNum { get; private set; } = "";
+
+    public Node button_start => moduleUI.buttonStart!.Node;
 
     public void OnGameStartClick()
     {
@@ -66,13 +63,11 @@ public sealed partial class UI_MakerMode
         OnStageStartClick(saveSlotNum);
     }
 
-    /// <summary>Shows the tray's program. The panel's own buttons give way to the maker's.</summary>
     void ShowProgram()
     {
-        SetShown(true, moduleUI.Node, tranStart);
+        moduleUI.btnShow();
         moduleUI.init();
         moduleUI.InputModule(true);
-        SetShown(false, moduleUI.Node.Search("StartButton")!, moduleUI.Node.Search("BackButton")!);
     }
 
     IEnumerable<Wait> Flashing(Action atItsPeak, Action? afterwards = null)

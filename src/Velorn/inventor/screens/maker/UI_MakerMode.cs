@@ -134,7 +134,7 @@ public sealed partial class UI_MakerMode : BlockEditor
         Stop(nameof(Busy));
         Game.BreakOffRun();
         Game.LoadPlayerInfo(TEVPlayer.OutOfView);
-        SetShown(false, objNewStageSelect, objSelect, tranCustomButton, blockSelect.Node, tranStart, objVariants, moduleUI.Node);
+        SetShown(false, objNewStageSelect, objSelect, tranCustomButton, blockSelect.Node, objVariants, moduleUI.Node);
         SetShown(false, objPopup.Node, objPopupLoad.Node, popup_tutorial_1.Node, popup_tutorial_2.Node);
         SetShown(false, sgageClear.Node, tranStageInfoMakerUI.Node, spriteTilde.Node);
         SetShown(true, objStageSelect, button_start, button_black);

@@ -46,7 +46,7 @@ public sealed partial class UI_InvStage : TEVLayer
         var allCleared = SaveStore.AcademyMode
             || Enumerable.Range(1, StageManager.MAX_STAGE_ID).All(id => SaveStore.GetStageSaveData(id).cleared);
         objPopup.Active = !allCleared;
-        buttonCustom.Active = false;
+        buttonCustom.Active = Debug.isDebugBuild;
         (defaultPosArrowR, defaultPosArrowL) = (objeInvButton_r.XY, objeInvButton_l.XY);
 
         LayOutPage();

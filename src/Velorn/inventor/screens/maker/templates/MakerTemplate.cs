@@ -27,8 +27,7 @@ static class MakerTemplate
         Node[] sheets =
         [
             EditingView(maker),
-            Template.Build("Prefabs/UI/UI_ModulePanel").As(out maker.moduleUI),
-            Group("Start", StartButton(maker)).As(out maker.tranStart),
+            PlayPanelTemplate.ForMaker(maker.OnGameStartClick).As(out maker.moduleUI),
             SlotTemplates.List(maker).As(out maker.objStageSelect),
             SlotTemplates.Preview(maker).As(out maker.tranStageInfoMakerUI),
             ChooserTemplate.Build(maker).As(out maker.objNewStageSelect),
@@ -68,10 +67,6 @@ static class MakerTemplate
         var icon = Picture("Icon", MachineChoice.MotorRight).With(new Sway { Breathe = 0.07f, Period = 1.1f, Phase = phase });
         return CellButton(name, icon, pressSound: "ui_select").Where<CustomSelect_Button>(button => button.spriteSelect.Node.Active = true);
     }
-
-    static Node StartButton(UI_MakerMode maker) =>
-        Group("Pulse", RoundButton("TestButton", Palette.Green, "icon_play", maker.OnGameStartClick, diameter: 118))
-            .At(562, -284).With(new Sway { Breathe = 0.03f, Period = 1.2f }).As(out maker.button_start);
 
     static Node BehindBlocks(Node node, int order)
     {

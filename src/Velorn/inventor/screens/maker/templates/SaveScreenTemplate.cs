@@ -1,4 +1,5 @@
 using Velorn.Core.Screens;
+using Velorn.Stages.Screens;
 using static Velorn.Core.Screens.Ui;
 using static Velorn.Inventor.Screens.EditorParts;
 
@@ -31,22 +32,10 @@ static class SaveScreenTemplate
                     .As(out screen.buttonRetry),
                 Button("NextButton", Palette.Blue, screen.OnNextClick, "icon_list", "My Stages", 290).At(165, -216)
                     .As(out screen.buttonNext),
-                new Node("Stars").With(Stars()).At(0, 200).Ordered(OverBlocks),
+                Confetti.Party().Ordered(OverBlocks),
                 Finger("Finger").At(SaveAt + new Vector2(24, -10)).As(out screen.objFinger))
             .With(screen, new PopIn());
     }
 
     static Node Caption(string key) => Label("Caption", key, 28).Sized(270, 60).At(0, -122);
-
-    static Particles Stars() => new()
-    {
-        Pictures = ["star", "sparkle"],
-        Burst = 28,
-        Life = 1.6f,
-        Speed = (260, 620),
-        Direction = (10, 170),
-        Width = (22, 46),
-        Gravity = new(0, -700),
-        Spin = (-200, 200),
-    };
 }
