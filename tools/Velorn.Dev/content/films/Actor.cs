@@ -20,6 +20,8 @@ sealed record Actor(Node Node, Node Body, Node Look, string Kind = "")
         var (line, look) = (role.Line, Casting.LookOf(role));
         if (line.Point("size") is { } size)
             look.Sized(size.X, size.Y);
+        if (line.Point("pivot") is { } pivot)
+            look.Need<Widget>().Pivot = pivot;
         if (line.Option("tint")?.Split(',') is { } tints)
             look.GetBelow<Drawable>()!.Colour = line.ToColour(tints[role.Index % tints.Length]);
 

@@ -28,6 +28,7 @@ static class Casting
             "group" => new Node("Group"),
             "logo" => Logo.Build("Logo"),
             "confetti" => Confetti.Party(),
+            "spray" => new Node("Spray").With(Spray(line)),
             _ => WorldLook(line, Own),
         };
     }
@@ -71,6 +72,24 @@ static class Casting
             Hair: 250 + (int)line.Number("hair", 0),
             Skin: 254 + (int)line.Number("skin", 0),
             Accessories: [.. Numbers(line, "wears").Select(id => (int)id)]));
+    }
+
+    static Particles Spray(SourceLine line)
+    {
+        Spread Between(string option, float otherwise) => line.Point(option) is { } ends ? (ends.X, ends.Y) : otherwise;
+        return new()
+        {
+            Pictures = [.. line.Words],
+            Loop = true,
+            LeaveBehind = true,
+            Rate = line.Real("rate", 4),
+            Area = line.Point("area") ?? Vector2.Zero,
+            Gravity = new(0, -line.Real("gravity", 0)),
+            Life = Between("life", 1),
+            Speed = Between("speed", 120),
+            Direction = Between("direction", 90),
+            Width = Between("width", 40),
+        };
     }
 
     static Node Words(Node label, string text) => label.Where<Label>(words => words.Text = LineReading.ToWords(text));

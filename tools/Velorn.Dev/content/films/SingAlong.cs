@@ -52,7 +52,7 @@ sealed class SingAlong
     {
         var shaped = line.Lines[0];
         var glyphs = shaped.Glyphs.FindAll(glyph =>
-            glyph.Character >= syllable.From && glyph.Character < syllable.To && char.IsLetterOrDigit(line.Text[glyph.Character]));
+            glyph.Character >= syllable.From && glyph.Character < syllable.To && !" ,.:!?".Contains(line.Text[glyph.Character]));
         return (glyphs[0].Pen.X + glyphs[^1].Pen.X + glyphs[^1].Advance - shaped.Width) / 2 * FontSize;
     }
 }

@@ -10,14 +10,12 @@ public sealed class Storyboard
 
     readonly List<Shot> shots = [];
     readonly List<SourceLine> lines;
-    readonly string text;
     readonly string scoreText;
     readonly string target;
 
     public Storyboard(string path)
     {
-        (Name, text) = (Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
-        lines = [.. SourceLine.Split(text, Path.GetFileName(path))];
+        (Name, lines) = (Path.GetFileNameWithoutExtension(path), [.. LinesOf(path)]);
         var head = lines[0].Keyword == "film" ? lines[0] : throw lines[0].Error("a storyboard begins with 'film'");
         var scoreFile = Path.Combine(Path.GetDirectoryName(path)!, (head.Option("score") ?? Name) + ".score");
         (target, scoreText) = (head.Word(0), File.ReadAllText(scoreFile));
@@ -54,7 +52,7 @@ public sealed class Storyboard
     /// <summary>One film is made for each.</summary>
     public IEnumerable<string> Languages => Verses.Select(verse => verse.Language).Distinct().DefaultIfEmpty("en");
 
-    /// <summary>Its own text, its score and the pictures under content/ that it names.</summary>
+    /// <summary>Its lines, its score and the pictures under content/ that it names.</summary>
     public string Source
     {
         get
@@ -62,7 +60,7 @@ public sealed class Storyboard
             var words = lines.SelectMany(line => line.Words).ToHashSet();
             var pictures = Directory.GetFiles(PictureFolder, "*.svg", SearchOption.AllDirectories)
                 .Where(file => words.Contains(Path.GetFileNameWithoutExtension(file))).Order(StringComparer.Ordinal);
-            return string.Concat([text, scoreText, .. pictures.Select(File.ReadAllText)]);
+            return string.Concat([.. lines.Select(line => line.Text), scoreText, .. pictures.Select(File.ReadAllText)]);
         }
     }
 
@@ -74,4 +72,8 @@ public sealed class Storyboard
         [.. Files.Where(file => Path.GetFileNameWithoutExtension(file).Contains(part ?? "")).Select(file => new Storyboard(file))];
 
     public string TargetIn(string language) => Path.Combine(Folders.Root, language == "ko" ? target[..^4] + "_kr.mp4" : target);
+
+    static IEnumerable<SourceLine> LinesOf(string path) =>
+        SourceLine.Split(File.ReadAllText(path), Path.GetFileName(path)).SelectMany(line =>
+            line.Keyword == "use" ? LinesOf(Path.Combine(Path.GetDirectoryName(path)!, line.Word(0) + ".set")) : [line]);
 }

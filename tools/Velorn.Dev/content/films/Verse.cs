@@ -53,13 +53,13 @@ public sealed record Verse(string Language, string Text, IReadOnlyList<Syllable>
         return new(line.Keyword, text.ToString().TrimEnd(), syllables, (float)(notes[^1].Start + notes[^1].Length));
     }
 
-    /// <summary>Each Hangul block is a syllable; punctuation stays with the one before it.</summary>
+    /// <summary>Each Hangul block is a syllable, and so is the tilde that holds one; punctuation stays with the one before it.</summary>
     static IEnumerable<string> SplitHangul(string word)
     {
         var from = 0;
         for (var i = 1; i <= word.Length; i++)
         {
-            if (i < word.Length && word[i] is not (>= '가' and <= '힣'))
+            if (i < word.Length && word[i] is not ('~' or >= '가' and <= '힣'))
                 continue;
             yield return word[from..i];
             from = i;
