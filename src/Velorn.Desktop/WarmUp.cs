@@ -42,7 +42,7 @@ public static class WarmUp
     {
         TextLine.Shape("Velorn", "en");
         using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
-        Node[] cast = [HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain)];
+        Node[] cast = [HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain), Figure.Dressed(new(Gender.Boy))];
         Scenes.Host.Add(new Node("Cast").With(new Camera { HalfHeight = 100 }).Holding(cast));
         using var picture = new DrawList(Screen.Size);
         world.Frame(picture);

@@ -15,6 +15,8 @@ sealed class InkPen
 
     float width;
     uint colour;
+    Rim from, to;
+    bool hasPending;
 
     public TriangleRun Strokes { get; } = new();
 
@@ -36,7 +38,19 @@ sealed class InkPen
                 ends[found++] = Rim.Between(points[a], points[b], facing[a] / (facing[a] - facing[b]), view);
         }
 
-        var (from, to) = (ends[0], ends[1]);
+        if (hasPending && (Extend(ends[0], ends[1], view) || Extend(ends[1], ends[0], view)))
+            return;
+        EndOutline(view);
+        (from, to, hasPending) = (ends[0], ends[1], true);
+    }
+
+    /// <summary>Draws the piece of outline that was being held back in case the next would continue it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void EndOutline(in SolidView view)
+    {
+        if (!hasPending)
+            return;
+        hasPending = false;
         Cross(from, view);
         if (Rim.Sag(from, to) > MostSag * view.PixelAt(from.Point))
         {
@@ -56,11 +70,11 @@ sealed class InkPen
         var half = width * 0.42f;
         foreach (ref readonly var seam in seams)
         {
-            if (view.Facing(seam.From, seam.Normal) < -0.4f * (view.Eye.AsVector3() - seam.From * view.Eye.W).Length())
+            if (view.Facing(seam.From, seam.Normal) < -0.25f * (view.Eye.AsVector3() - seam.From * view.Eye.W).Length())
                 continue;
-            var (from, to) = (Vector3.Transform(seam.From, view.ToView), Vector3.Transform(seam.To, view.ToView));
-            var pixel = view.PixelAt(from);
-            var course = to.XY() * (pixel / view.PixelAt(to)) - from.XY();
+            var (start, finish) = (Vector3.Transform(seam.From, view.ToView), Vector3.Transform(seam.To, view.ToView));
+            var pixel = view.PixelAt(start);
+            var course = finish.XY() * (pixel / view.PixelAt(finish)) - start.XY();
             if (course == Vector2.Zero)
                 continue;
             var along = Vector2.Normalize(course).WithZ() * pixel;
@@ -68,7 +82,7 @@ sealed class InkPen
             var lift = 4 * (half + 0.5f) * pixel;
 
             // Each stroke runs a little past its ends, which fills the gap at a bend.
-            foreach (var end in (ReadOnlySpan<Vector3>)[from - along * half * 0.4f, to + along * half * 0.4f])
+            foreach (var end in (ReadOnlySpan<Vector3>)[start - along * half * 0.4f, finish + along * half * 0.4f])
             {
                 Strokes.Vertices.Add(new(view.Lifted(end - across, lift), new(-half - 0.5f, half), colour));
                 Strokes.Vertices.Add(new(view.Lifted(end + across, lift), new(half + 0.5f, half), colour));
@@ -76,6 +90,28 @@ sealed class InkPen
 
             CloseRibbon();
         }
+    }
+
+    // Neighbouring triangles often carry one nearly straight line, and every ribbon saved is time saved in software.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool Extend(in Rim joint, in Rim end, in SolidView view)
+    {
+        var pixel = view.PixelAt(joint.Point);
+        if (Vector3.Distance(from.Point, joint.Point) < pixel / 16)
+            (from, to) = (to, from);
+        if (Vector3.Distance(to.Point, joint.Point) >= pixel / 16 || Vector3.Dot(from.Outwards, end.Outwards) < 0.85f)
+            return false;
+        var (whole, part) = (end.Point - from.Point, joint.Point - from.Point);
+        var share = Vector2.Dot(part.XY(), whole.XY()) / whole.XY().LengthSquared();
+        var stray = part - whole * share;
+        if (!(share is >= 0 and <= 1 && stray.XY().Length() < MostSag * pixel && stray.Z > -3 * pixel
+            && Rim.Sag(from, end) < MostSag * pixel))
+        {
+            return false;
+        }
+
+        to = end;
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -96,33 +132,5 @@ sealed class InkPen
         var first = Strokes.Vertices.Count - 4;
         ReadOnlySpan<int> corners = [first, first + 1, first + 2, first + 1, first + 3, first + 2];
         Strokes.Indices.AddRange(corners);
-    }
-
-    /// <summary>A point of an outline, in the view.</summary>
-    /// <param name="Point">Where it lies on the facets.</param>
-    /// <param name="Outwards">The way out of the body in the picture.</param>
-    /// <param name="Bulge">How far the smooth surface that the facets stand for lies outside them.</param>
-    /// <param name="Radius">How widely that surface curves away from the eye.</param>
-    readonly record struct Rim(Vector3 Point, Vector3 Outwards, float Bulge, float Radius)
-    {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Rim Between(in ShapePoint a, in ShapePoint b, float t, in SolidView view)
-        {
-            var normal = Vector3.TransformNormal(Vector3.Lerp(a.Normal, b.Normal, t), view.NormalsToView);
-            var (edge, turn) = (a.Position - b.Position, a.Normal - b.Normal);
-            return new(
-                Vector3.Transform(Vector3.Lerp(a.Position, b.Position, t), view.ToView),
-                Vector2.Normalize(normal.XY()).WithZ(),
-                Vector3.Dot(edge, turn) * view.Scale * t * (1 - t) / 2,
-                Math.Abs(Vector3.TransformNormal(edge, view.ToView).Z) / Math.Max(turn.Length(), 0.3f));
-        }
-
-        public static float Sag(in Rim a, in Rim b) => Vector3.Dot(a.Point - b.Point, a.Outwards - b.Outwards) / 8;
-
-        public static Rim Halfway(in Rim a, in Rim b) => new(
-            (a.Point + b.Point) / 2,
-            Vector3.Normalize(a.Outwards + b.Outwards * 1.001f),
-            (a.Bulge + b.Bulge) / 2 + Sag(a, b),
-            (a.Radius + b.Radius) / 2);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Shape
     {
         var depths = Array.ConvertAll(points, point => depth(point.Position));
         var (kept, keptTriangles) = (new List<ShapePoint>(), new List<int>());
-        var keptSeams = seams.Where(seam => depth((seam.From + seam.To) / 2) > 0).ToList();
+        var (keptSeams, cut) = (Array.FindAll(seams, seam => depth((seam.From + seam.To) / 2) > 0), new List<Seam>());
         var made = new Dictionary<(int, int), int>();
         var (polygon, edge) = (new List<int>(), new List<int>());
         for (var t = 0; t < triangles.Length; t += 3)
@@ -40,10 +40,10 @@ public sealed partial class Shape
             for (var corner = 2; corner < polygon.Count; corner++)
                 keptTriangles.AddRange([polygon[0], polygon[corner - 1], polygon[corner]]);
             if (inked && edge is [var from, var to])
-                keptSeams.Add(new(kept[from].Position, kept[to].Position, kept[from].Normal));
+                cut.Add(new(kept[from].Position, kept[to].Position, kept[from].Normal));
         }
 
-        return new([.. kept], [.. keptTriangles], [.. keptSeams]);
+        return new Shape([.. kept], [.. keptTriangles], keptSeams).WithSeams(cut);
 
         int PointBetween(int a, int b)
         {

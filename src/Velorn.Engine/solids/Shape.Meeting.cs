@@ -13,10 +13,18 @@ public sealed partial class Shape
         for (var i = 0; i < faces.Count; i++)
         {
             for (var j = 0; j < i; j++)
-                AddCreases(Near(faces[i], faces[j]), Near(faces[j], faces[i]), creases);
+                AddCreases(faces[i], faces[j], creases);
         }
 
         return Merged(shapes).WithSeams(creases);
+    }
+
+    /// <summary>This shape alone, with a line of ink where it will cut into one that is drawn separately.</summary>
+    public Shape InkedAgainst(Shape other)
+    {
+        var creases = new List<Seam>();
+        AddCreases(Faces(), other.Faces(), creases);
+        return WithSeams(creases);
     }
 
     /// <summary>The skin for a picture pressed onto this shape from the front (from -z), centred on x and y.</summary>
@@ -67,6 +75,7 @@ public sealed partial class Shape
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddCreases(Face[] first, Face[] second, List<Seam> creases)
     {
+        (first, second) = (Near(first, second), Near(second, first));
         var ends = new List<Vector3>();
         foreach (ref readonly var a in first.AsSpan())
         {

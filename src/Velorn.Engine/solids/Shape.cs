@@ -8,9 +8,6 @@ namespace Velorn.Engine.Solids;
 /// <param name="Uv">Its place on a sticker's picture.</param>
 public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, uint Paint = 0, byte Gloss = 0, Vector2 Uv = default);
 
-/// <summary>A short stroke of ink on a shape, seen from the side that <paramref name="Normal"/> points to.</summary>
-public readonly record struct Seam(Vector3 From, Vector3 To, Vector3 Normal);
-
 /// <summary>Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game.</summary>
 public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] seams)
 {
@@ -109,5 +106,5 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
         PictureSize = PictureSize,
     };
 
-    Shape WithSeams(IEnumerable<Seam> more) => new(points, triangles, [.. seams, .. more]);
+    Shape WithSeams(IEnumerable<Seam> more) => new(points, triangles, [.. seams, .. Seam.Simplified(more)]);
 }

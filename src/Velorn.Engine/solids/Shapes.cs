@@ -31,11 +31,11 @@ public static class Shapes
     }
 
     /// <summary>An upright cylinder with rounded rims.</summary>
-    public static Shape Drum(float radius, float height, float round, int sides = 16) => Lathe(
+    public static Shape Drum(float radius, float height, float round, int sides = 16, int steps = 2) => Lathe(
         [
             new(0, -height / 2),
-            .. Arc(new(radius - round, round - height / 2), round, -90, 0, 3),
-            .. Arc(new(radius - round, height / 2 - round), round, 0, 90, 3),
+            .. Arc(new(radius - round, round - height / 2), round, -90, 0, steps),
+            .. Arc(new(radius - round, height / 2 - round), round, 0, 90, steps),
             new(0, height / 2),
         ], sides);
 
@@ -53,14 +53,15 @@ public static class Shapes
     /// <summary>A round-ended hose along a smooth curve through (x, y, z, radius) points: limbs, tails, branches, handles.</summary>
     public static Shape Tube(int sides, params (float X, float Y, float Z, float Radius)[] path)
     {
-        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), path.Length > 2 ? 4 : 1);
+        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), path.Length == 2 ? 1 : sides < 10 ? 3 : 4);
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Along, float Radius)>();
+        float[] cap = sides < 10 ? [0, 45, 90] : [0, 30, 60, 90];
         var across = new Vector3(0.8f, 0.01f, 0.6f);
         for (var i = 0; i < spine.Count; i++)
         {
             var along = Vector3.Normalize((spine[Math.Min(i + 1, spine.Count - 1)] - spine[Math.Max(i - 1, 0)]).AsVector3());
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
-            float[] latitudes = i == 0 ? [-90, -60, -30, 0] : i == spine.Count - 1 ? [0, 30, 60, 90] : [0];
+            float[] latitudes = i == 0 ? [.. cap.Select(up => -up).Reverse()] : i == spine.Count - 1 ? cap : [0];
             foreach (var offset in latitudes.Select(latitude => Heading(latitude) * spine[i].W))
                 rings.Add((spine[i].AsVector3() + along * offset.Y, across, along, offset.X));
         }

@@ -36,6 +36,7 @@ sealed class SolidBatch
         var scale = canvas.List.Scale;
         pen.Dip(solid.Ink == 0 ? 0 : Math.Clamp(solid.Ink * view.Zoom, 1.2f * scale, 6 * scale), canvas.Alpha);
         AddBody(solid.Shape, solid.Paint.WithAlpha(1).Premultiplied(), tint, view);
+        pen.EndOutline(view);
         pen.Seams(solid.Shape.Seams, view);
     }
 

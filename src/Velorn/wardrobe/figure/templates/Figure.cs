@@ -13,7 +13,7 @@ namespace Velorn.Wardrobe;
 public static class Figure
 {
     // Without the back, which every hairdo covers.
-    static readonly Shape Skull = Egg(1.9f, 1.72f, 1.75f, sides: 30).Kept(p => 0.8f - p.Y - 0.9f * p.Z, inked: false);
+    internal static readonly Shape Skull = Egg(1.9f, 1.72f, 1.75f, sides: 30).Kept(p => 0.8f - p.Y - 0.9f * p.Z, inked: false);
     static readonly Shape Ears = Egg(0.33f, 0.37f, 0.2f, sides: 12).Turned(y: -20).At(1.86f, -0.4f, -0.15f).Paired();
     static readonly Shape FaceSkin = Skull.Sticker(0, -0.35f, 3, 2.1f, cells: 8);
     static readonly Shape Shadow = Card(1, 1).Turned(x: 90);

@@ -53,8 +53,9 @@ sealed record Hair(Shape Cap, Shape Crown, Shape Tails)
         Empty);
 
     static Hair Curls() => new(
-        Scalp((0, 66), (50, 72), (68, 100), (78, 90), (100, 92), (125, 120), (180, 132), (235, 120), (260, 92), (282, 90), (292, 100), (310, 72))
-        + Merged(((float[])[-48, -24, 0, 24, 48]).Select(heading => Curl(62 + Math.Abs(heading) / 8, heading, 0.48f).Scaled(0.95f))),
+        Scalp((0, 58), (50, 66), (68, 100), (78, 90), (100, 92), (125, 120), (180, 132), (235, 120), (260, 92), (282, 90), (292, 100), (310, 66))
+        + Merged(((float[])[-48, -24, 0, 24, 48]).Select(heading => Curl(61 + Math.Abs(heading) / 8, heading, 0.45f).Scaled(0.98f)))
+            .InkedAgainst(Figure.Skull),
         Curl(0, 0, 0.7f) + Curl(33, 0, 0.64f).Around(6) + Curl(62, 76, 0.56f).Paired() + Curl(64, 116, 0.62f).Paired()
         + Curl(64, 158, 0.62f).Paired() + Curl(96, 138, 0.58f).Paired() + Curl(96, 180, 0.58f),
         Empty);
@@ -75,10 +76,11 @@ sealed record Hair(Shape Cap, Shape Crown, Shape Tails)
 
     static Shape Tie(Colour colour) => Ring(0.38f, 0.15f, sides: 10).Painted(colour);
 
-    static Shape Puff() => Ball(0.78f, 12).Glossy(0.25f) + Ball(0.42f, 8).At(0, 0.1f, 0.56f).Around(5) + Ball(0.45f, 8).At(0, 0.52f);
+    static Shape Puff() => Ball(0.78f, 12).Glossy(0.25f) + Ball(0.42f, 8).Turned(x: 90).Kept(p => p.Z + 0.1f, inked: false).At(0, 0.1f, 0.56f).Around(5) + Ball(0.45f, 8).At(0, 0.52f);
 
     static Shape Spike(float back, float sideways, float length) => Cone(0.58f, length).At(0, 1.62f).Turned(x: back, z: sideways);
 
     static Shape Curl(float down, float heading, float radius) =>
-        Ball(radius, 10).Kept(p => p.Y + radius * 0.45f, inked: false).At(0, 2.2f - radius * 0.8f).Turned(x: -down, y: -heading);
+        Lathe(10, (0.35f, -0.94f), (0.8f, -0.6f), (1, 0), (0.85f, 0.53f), (0.5f, 0.87f), (0, 1)).ShadedAsBall().Scaled(radius)
+            .At(0, 2.2f - radius * 0.8f).Turned(x: -down, y: -heading);
 }

@@ -15,7 +15,7 @@ static class SelectionScreen
 
     static readonly Shape Cube = Box(0.92f, 0.92f, 0.92f, 0.2f, steps: 3);
 
-    static readonly Shape Turf = Lathe(32,
+    static readonly Shape Turf = Lathe(40,
             (0, -1.2f), (2.6f, -1.1f), (3.15f, -0.85f), (3.42f, -0.5f), (3.5f, -0.22f), (3.4f, -0.06f), (3.2f, 0), (0, 0))
         .Painted(Palette.Brown.Face).Dipped(Paints.Green, p => p.Y + 0.42f);
 
@@ -56,8 +56,8 @@ static class SelectionScreen
     }
 
     static Node Island() => Solid.Part("Island", Turf).Holding(
-        ToyBlock(Paints.Yellow, "icon_bird", heading: 186).At(-2.35f, 0.46f, 0.9f),
-        ToyBlock(Paints.Blue, "icon_jump", heading: 178).At(2.5f, 0.46f, 0.1f),
+        ToyBlock(Paints.Yellow, "icon_bird", heading: 222).At(-2.35f, 0.46f, 0.9f),
+        ToyBlock(Paints.Blue, "icon_jump", heading: 196).At(2.5f, 0.46f, 0.1f),
         Daisy(40), Daisy(105), Daisy(170), Daisy(225), Daisy(345));
 
     static Node Daisy(float heading) => Solid.Decal("Daisy", "figure_daisy", Card(0.8f, 0.8f).Turned(x: 90).At(0, 0.02f, 2.45f).Turned(y: heading));
