@@ -39,11 +39,13 @@ public sealed class ARModeTests : IDisposable
         tracker.Report(game, CardEvent.Found, $"stage{stage}");
         game.Wait(1.8);
         Assert.Equal((GameState.AR, 1), (game.State, Models));
-        Assert.False(game.IsVisible("Sprite_Back_Button") || game.IsVisible("Panel_AR_Camera") || game.IsVisible("Panel_CharacterChip"));
+        Assert.False(game.IsVisible("Sprite_Back_Button") || game.IsVisible("Panel_AR_Camera")
+            || game.IsVisible("Panel_CharacterChip"));
         game.UntilGame(GameState.Stage2D);
         game.Frames(3);
         Assert.Equal(stage, game.Stages.currentStageId);
-        Assert.Equal((isOpenAfterwards, stage == 4), (SaveStore.GetStageSaveData(stage).doneAR, SaveStore.GetStageSaveData(4).doneAR));
+        Assert.Equal((isOpenAfterwards, stage == 4),
+            (SaveStore.GetStageSaveData(stage).doneAR, SaveStore.GetStageSaveData(4).doneAR));
         AssertLeftCleanly();
     }
 
@@ -138,7 +140,8 @@ public sealed class ARModeTests : IDisposable
         var package = Directory.CreateDirectory(Path.Combine(game.DataFolder, "package", "sets")).FullName;
         foreach (var file in (string[])["cards.dat", "cards.xml", "../stray.dat", "../stray.xml"])
             File.WriteAllText(Path.Combine(package, file), file);
-        Template.Spawn(new Node("Copier").With(new DataSetCopier("../stray", "cards") { DataSetExistsOBBFile = true, DataSetFolderLocation = package }));
+        Template.Spawn(new Node("Copier")
+            .With(new DataSetCopier("../stray", "cards") { DataSetExistsOBBFile = true, DataSetFolderLocation = package }));
         game.Frames(3);
         Assert.Equal("cards.xml", File.ReadAllText(Path.Combine(game.DataFolder, "cards.xml")));
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "../stray.dat")));

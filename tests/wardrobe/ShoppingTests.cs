@@ -54,7 +54,8 @@ public sealed class ShoppingTests : IDisposable
         TapAll("Item_Vehicle00", "Item_Vehicle02");
         Assert.Contains(XmlParserLanguage.GetWord(ItemContainerUIHandler.NotEnoughGold), game.Texts);
         TapAll("Done_Button");
-        Assert.Equal((true, "#FFC94A", "#A86B45", earned - 310), (Wears("Unicorn"), PaintOf("Hair"), PaintOf("Skull"), CountedGold));
+        Assert.Equal((true, "#FFC94A", "#A86B45", earned - 310),
+            (Wears("Unicorn"), PaintOf("Hair"), PaintOf("Skull"), CountedGold));
         TapAll("Sprite_Done_Button");
 
         ShowCard("stage1", expectsTutorial: false);
@@ -109,7 +110,8 @@ public sealed class ShoppingTests : IDisposable
             game.TapCharacter();
             game.Wait(0.5);
             game.Shot();
-            Assert.Equal(($"hero_{hero}_{outfit}", true), (Assert.Single(Scenes.All<Character_3D>()).Node.Name, Wears("Laughing")));
+            Assert.Equal(($"hero_{hero}_{outfit}", true),
+                (Assert.Single(Scenes.All<Character_3D>()).Node.Name, Wears("Laughing")));
             Assert.InRange(game.Rig.Picture.Calls.Count, 1, 20);
             Assert.DoesNotContain(game.Rig.Picture.Vertices, vertex => !float.IsFinite(vertex.Position.X + vertex.Uv.X));
         }

@@ -16,7 +16,7 @@ sealed class GlSolids(GL gl, string vertexShader) : IDisposable
             vec3 normal = vec3(uv, sqrt(max(1.0 - dot(uv, uv), 0.0)));
             float light = dot(normal, vec3(-0.36, 0.52, 0.77));
             vec3 shade = mix(vec3(0.89, 0.86, 0.94), tint.rgb * 0.9, 0.22);
-            vec3 tone = mix(shade, vec3(0.97 + 0.08 * normal.y), clamp((light - 0.17) * 24.0, 0.0, 1.0));
+            vec3 tone = mix(shade, vec3(1.0 + 0.05 * normal.y), clamp((light - 0.17) * 24.0, 0.0, 1.0));
             vec2 spot = mat2(2.9, -7.0, 2.1, 9.7) * (uv - vec2(-0.42, 0.62));
             float shine = tint.a * clamp((1.0 - dot(spot, spot)) * 5.0, 0.0, 1.0);
             result = vec4(mix(tint.rgb * tone, vec3(1.0), shine), 1.0);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Velorn.Engine.Solids;
 
-/// <summary>Draws solids' outlines and seams as soft-edged ribbons, which also cover the stair steps of the edges beneath.</summary>
+/// <summary>
+/// Draws solids' outlines and seams as soft-edged ribbons, which also cover the stair steps of the edges beneath.
+/// </summary>
 sealed class InkPen
 {
     /// <summary>How many pixels of an outline lie inside the body.</summary>
@@ -123,8 +125,9 @@ sealed class InkPen
         var outerLift = Math.Min(2 * width * pixel, 0.2f * rim.Radius + pixel);
         var innerLift = Math.Min(MathF.Sqrt(6 * rim.Radius * pixel), 8 * width * pixel) + 2 * pixel;
         var inner = rim.Point - rim.Outwards * (Overlap + 0.5f) * pixel;
+        var outer = inner + rim.Outwards * (2 * half + 1) * pixel;
         Strokes.Vertices.Add(new(view.Lifted(inner, innerLift), new(-half - 0.5f, half), colour));
-        Strokes.Vertices.Add(new(view.Lifted(inner + rim.Outwards * (2 * half + 1) * pixel, outerLift), new(half + 0.5f, half), colour));
+        Strokes.Vertices.Add(new(view.Lifted(outer, outerLift), new(half + 0.5f, half), colour));
     }
 
     void CloseRibbon()

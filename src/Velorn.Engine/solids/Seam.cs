@@ -36,6 +36,7 @@ public readonly record struct Seam(Vector3 From, Vector3 To, Vector3 Normal)
             return null;
         var (whole, part) = (next.To - From, To - From);
         var isStraight = whole.Length() >= part.Length() && Vector3.Cross(part, whole).Length() <= MostStray * whole.Length();
-        return isStraight && Vector3.Dot(Normal, next.Normal) > 0.9f ? new(From, next.To, Vector3.Normalize(Normal + next.Normal)) : null;
+        return isStraight && Vector3.Dot(Normal, next.Normal) > 0.9f
+            ? new(From, next.To, Vector3.Normalize(Normal + next.Normal)) : null;
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class Shape
     public Shape Banded(Colour colour, float bottom, float top, bool inked = true) =>
         Kept(p => bottom - p.Y, inked) + Kept(p => p.Y - bottom, inked: false).Dipped(colour, p => top - p.Y, inked);
 
-    /// <summary>Only the piece where <paramref name="depth"/> is above zero. Its inside cannot be seen through the opening.</summary>
+    /// <summary>
+    /// Only the piece where <paramref name="depth"/> is above zero. Its inside cannot be seen through the opening.
+    /// </summary>
     public Shape Kept(Func<Vector3, float> depth, bool inked = true)
     {
         var depths = Array.ConvertAll(points, point => depth(point.Position));

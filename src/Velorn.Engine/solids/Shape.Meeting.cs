@@ -41,9 +41,10 @@ public sealed partial class Shape
                 var place = area.At(new(uv.X, 1 - uv.Y));
                 grid.Add(new(place.WithZ(DepthAt(under, place)), -Vector3.UnitZ, Uv: uv));
                 int here = grid.Count - 1, above = here - cells - 1;
+                int[] cell = [above - 1, above, here, above - 1, here, here - 1];
                 // A cell that hangs over the shape's edge is left out.
-                if (row > 0 && column > 0 && float.IsFinite(new[] { here, here - 1, above, above - 1 }.Sum(i => grid[i].Position.Z)))
-                    skin.AddRange([above - 1, above, here, above - 1, here, here - 1]);
+                if (row > 0 && column > 0 && cell.All(i => float.IsFinite(grid[i].Position.Z)))
+                    skin.AddRange(cell);
             }
         }
 
@@ -112,7 +113,8 @@ public sealed partial class Shape
 
         readonly Vector3 a = first.Position, b = second.Position, c = third.Position;
 
-        public bool Reaches(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+        public bool Reaches(Vector3 min, Vector3 max) =>
+            Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
 
         public void AddPiercings(in Face other, List<Vector3> found)
         {
@@ -128,7 +130,8 @@ public sealed partial class Shape
         {
             var (along, offset) = (to - from, from - a);
             var (p, q) = (Vector3.Cross(along, c - a), Vector3.Cross(offset, b - a));
-            var shares = new Vector3(Vector3.Dot(offset, p), Vector3.Dot(along, q), Vector3.Dot(c - a, q)) / Vector3.Dot(b - a, p);
+            var shares = new Vector3(Vector3.Dot(offset, p), Vector3.Dot(along, q), Vector3.Dot(c - a, q))
+                / Vector3.Dot(b - a, p);
             point = from + along * shares.Z;
             return shares is { X: >= -Slack, Y: >= -Slack, Z: >= 0 and <= 1 } && shares.X + shares.Y <= 1 + Slack;
         }

@@ -8,7 +8,9 @@ namespace Velorn.Engine.Solids;
 /// <param name="Uv">Its place on a sticker's picture.</param>
 public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, uint Paint = 0, byte Gloss = 0, Vector2 Uv = default);
 
-/// <summary>Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game.</summary>
+/// <summary>
+/// Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game.
+/// </summary>
 public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] seams)
 {
     public static Shape Empty { get; } = new([], [], []);
@@ -89,7 +91,9 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     public Shape Transformed(Matrix4x4 by)
     {
         var forNormals = NormalMatrix(by);
-        return Moved(place => Vector3.Transform(place, by), (_, normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals)));
+        return Moved(
+            place => Vector3.Transform(place, by),
+            (_, normal) => Vector3.Normalize(Vector3.TransformNormal(normal, forNormals)));
     }
 
     internal static Matrix4x4 NormalMatrix(in Matrix4x4 placement) =>
@@ -99,7 +103,8 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
         new(Array.ConvertAll(points, change), triangles, seams) { PictureSize = PictureSize };
 
     Shape Moved(Func<Vector3, Vector3> move, Func<Vector3, Vector3, Vector3> turn) => new(
-        Array.ConvertAll(points, point => point with { Position = move(point.Position), Normal = turn(point.Position, point.Normal) }),
+        Array.ConvertAll(points, point =>
+            point with { Position = move(point.Position), Normal = turn(point.Position, point.Normal) }),
         triangles,
         Array.ConvertAll(seams, seam => new Seam(move(seam.From), move(seam.To), turn(seam.From, seam.Normal))))
     {

@@ -24,7 +24,8 @@ public static class Shapes
             if (fromEnd == 0)
                 return new(0, up * (core.Y + round), 0);
             var corner = side / quarter;
-            var (slope, heading) = (Heading(90f * (fromEnd - 1) / steps), Heading(90f * (corner + side % quarter / (float)steps)));
+            var slope = Heading(90f * (fromEnd - 1) / steps);
+            var heading = Heading(90f * (corner + side % quarter / (float)steps));
             var centre = core * new Vector3(corner is 0 or 3 ? 1 : -1, up, corner < 2 ? 1 : -1);
             return centre + round * new Vector3(heading.X * slope.Y, up * slope.X, heading.Y * slope.Y);
         });
@@ -50,10 +51,13 @@ public static class Shapes
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Lathe(Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y)), sides);
 
-    /// <summary>A round-ended hose along a smooth curve through (x, y, z, radius) points: limbs, tails, branches, handles.</summary>
+    /// <summary>
+    /// A round-ended hose along a smooth curve through (x, y, z, radius) points: limbs, tails, branches, handles.
+    /// </summary>
     public static Shape Tube(int sides, params (float X, float Y, float Z, float Radius)[] path)
     {
-        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), path.Length == 2 ? 1 : sides < 10 ? 3 : 4);
+        var steps = path.Length == 2 ? 1 : sides < 10 ? 3 : 4;
+        var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), steps);
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Along, float Radius)>();
         float[] cap = sides < 10 ? [0, 45, 90] : [0, 30, 60, 90];
         var across = new Vector3(0.8f, 0.01f, 0.6f);
@@ -83,14 +87,15 @@ public static class Shapes
         {
             var i = side / 3;
             var (before, after) = (corners[(i + corners.Length - 1) % corners.Length], corners[(i + 1) % corners.Length]);
-            var towards = (side % 3) switch { 0 => before - corners[i], 1 => (before + after) / 4 - corners[i] / 2, _ => after - corners[i] };
-            return ((corners[i] + towards * 0.3f) * rings[ring].Share).WithZ(rings[ring].Z * thickness);
+            var towards = (side % 3) switch { 0 => before, 1 => (before + after) / 4 + corners[i] / 2, _ => after };
+            return (Vector2.Lerp(corners[i], towards, 0.3f) * rings[ring].Share).WithZ(rings[ring].Z * thickness);
         });
     }
 
     public static Shape Star(float radius, float thickness) => Cushion(thickness,
     [
-        .. Enumerable.Range(0, 10).Select(i => Heading(90 + 36 * i) * radius * (i % 2 == 0 ? 1.1f : 0.5f)).Select(p => (p.X, p.Y)),
+        .. Enumerable.Range(0, 10).Select(i => Heading(90 + 36 * i) * radius * (i % 2 == 0 ? 1.1f : 0.5f))
+            .Select(p => (p.X, p.Y)),
     ]);
 
     /// <summary>
@@ -103,10 +108,10 @@ public static class Shapes
             var reach = hem[side].Reach;
             // Rings run level for as long as they can, so that a jagged hem does not wrinkle the crown.
             var level = Math.Min(hem.Max(point => point.Reach) * ring / rings, reach - 2 - 0.4f * (rings - ring));
-            var (down, radius) = ring < rings ? (level, 1 - thickness / 2 * MathF.Pow(Numbers.Clamp01(1 - (reach - level) / 24), 2))
-                : ring == rings ? (reach, 1 - thickness / 2) : (reach - 4, 1 - thickness * 1.5f);
+            var down = ring < rings ? level : ring == rings ? reach : reach - 4;
+            var tuck = ring > rings ? 1.5f : MathF.Pow(Numbers.Clamp01(1 - (reach - down) / 24), 2) / 2;
             var (slope, heading) = (Heading(down), Heading(hem[side].Heading));
-            return radius * new Vector3(heading.Y * slope.Y, slope.X, -heading.X * slope.Y);
+            return (1 - thickness * tuck) * new Vector3(heading.Y * slope.Y, slope.X, -heading.X * slope.Y);
         }, inkedRing: rings).ShadedAsBall();
 
     /// <summary>A flat skin for a picture, facing -z and seen from both sides: cut-outs, signs, shadows.</summary>

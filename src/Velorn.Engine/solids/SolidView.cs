@@ -17,10 +17,12 @@ readonly struct SolidView
     public SolidView(Canvas canvas, in Matrix4x4 toWorld)
     {
         var camera = canvas.Camera;
-        var eyeToWorld = Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation) with { Translation = camera.Node.WorldPosition };
+        var eyeToWorld = Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation);
+        eyeToWorld.Translation = camera.Node.WorldPosition;
         Matrix4x4.Invert(eyeToWorld, out var worldToView);
         isFlat = camera.IsFlat;
-        (ToView, ToClip, ViewToClip) = (toWorld * worldToView, toWorld * canvas.ViewProjection, eyeToWorld * canvas.ViewProjection);
+        (ToView, ToClip, ViewToClip) = (toWorld * worldToView, toWorld * canvas.ViewProjection,
+            eyeToWorld * canvas.ViewProjection);
         NormalsToView = Shape.NormalMatrix(ToView);
         Eye = Vector4.Transform(isFlat ? -Vector4.UnitZ : Vector4.UnitW, Matrix4x4.Transpose(NormalsToView));
         var halfHeight = isFlat ? camera.HalfHeight : MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);

@@ -13,7 +13,8 @@ public sealed partial class ARManager
 
     public ItemContainer? GetItemContainer(int markerId) => EntryOf(markerId)?.itemContainer;
 
-    public void UpdateTrackableModel(int markerId, ItemContainer itemContainer) => EntryOf(markerId)?.itemContainer = itemContainer;
+    public void UpdateTrackableModel(int markerId, ItemContainer itemContainer) =>
+        EntryOf(markerId)?.itemContainer = itemContainer;
 
     public void AddToActiveTrackableList(int markerId, ItemContainer? itemContainer, EffectControl? effect) =>
         activeTrackableList.Add(new(markerId, effect) { itemContainer = itemContainer });

@@ -6,7 +6,9 @@ using Velorn.Stages;
 
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>Puts a model on the first acceptable card that the camera finds, and keeps it there for the rest of the visit.</summary>
+/// <summary>
+/// Puts a model on the first acceptable card that the camera finds, and keeps it there for the rest of the visit.
+/// </summary>
 public sealed partial class ARManager : Component
 {
     public const string SIZABLE = "Sizable";

@@ -27,7 +27,8 @@ public sealed class ARMarkerData
 
         /// <summary>The stage that the card opens, or none.</summary>
         public int? StageIndex =>
-            trackableName.StartsWith(StagePrefix, StringComparison.Ordinal) ? int.Parse(trackableName[StagePrefix.Length..]) : null;
+            trackableName.StartsWith(StagePrefix, StringComparison.Ordinal)
+                ? int.Parse(trackableName[StagePrefix.Length..]) : null;
     }
 }
 

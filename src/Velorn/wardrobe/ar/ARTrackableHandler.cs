@@ -54,7 +54,8 @@ public sealed class ARTrackableHandler : Component
             yield break;
         var input = DataManager.Instance.GetInputManager;
         backUp = (input.mainCam, input.uiCam, input.uiCam?.Depth ?? 1);
-        var view = AR2DUIHandler.Instance?.Node.GetBelow<SensorCam>()?.Node ?? GlobalUtilities.Instance.ARSolutionObj?.Find("ArCamera");
+        var view = AR2DUIHandler.Instance?.Node.GetBelow<SensorCam>()?.Node
+            ?? GlobalUtilities.Instance.ARSolutionObj?.Find("ArCamera");
         input.mainCam = view?.Get<Camera>();
         input.uiCam?.Depth = DialogDepth;
         input.uiCam = Scenes.Find("AR_UI/Camera")?.Get<Camera>() ?? input.uiCam;

@@ -38,7 +38,8 @@ public sealed class PartsSetting(params PartsSetting.PartData[] list) : Componen
             changedPartsDataList.Add(new(partType) { bShow = bShow });
     }
 
-    public void ChangeMaterial(List<string> attachPoint, List<string> materialNames) => Change(attachPoint, materialNames, SetMaterial);
+    public void ChangeMaterial(List<string> attachPoint, List<string> materialNames) =>
+        Change(attachPoint, materialNames, SetMaterial);
 
     public void ChangeTexture(List<string> attachPoint, List<string> textureName) => Change(attachPoint, textureName, SetTexture);
 

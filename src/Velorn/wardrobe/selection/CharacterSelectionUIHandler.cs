@@ -4,7 +4,9 @@ using Velorn.Stages;
 
 namespace Velorn.Wardrobe;
 
-/// <summary>The screen on which the child chooses the hero's gender, hair and skin, and sees the choice on a small stage.</summary>
+/// <summary>
+/// The screen on which the child chooses the hero's gender, hair and skin, and sees the choice on a small stage.
+/// </summary>
 public sealed class CharacterSelectionUIHandler(string stageTemplate) : Component
 {
     const int GirlId = 20, BoyId = 30;
@@ -41,7 +43,8 @@ public sealed class CharacterSelectionUIHandler(string stageTemplate) : Componen
         AnalyticsCommand.Event("Character Select", new() { ["Gender"] = SaveStore.CharacterGender.ToString() });
     }
 
-    protected override void OnWake() => genderContainerHandler = Node.Child("UI/Container_Character_Gender").Need<GenderContainerHandler>();
+    protected override void OnWake() =>
+        genderContainerHandler = Node.Child("UI/Container_Character_Gender").Need<GenderContainerHandler>();
 
     protected override void OnFirstFrame()
     {

@@ -24,5 +24,6 @@ static class ChoiceButtons
     }
 
     /// <summary>The three buttons whose paths are the stem and 0, 1 and 2.</summary>
-    public static Node[] Three(this Node root, string stem) => [.. Enumerable.Range(0, 3).Select(index => root.Child(stem + index))];
+    public static Node[] Three(this Node root, string stem) =>
+        [.. Enumerable.Range(0, 3).Select(index => root.Child(stem + index))];
 }

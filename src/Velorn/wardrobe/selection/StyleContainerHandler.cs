@@ -21,8 +21,11 @@ public sealed class StyleContainerHandler : Component
             hairStyleObjs[i].Child("UISprite_Icon").Need<Sprite>().Picture = $"style_{gender}_hair_{i}";
     }
 
-    protected override void OnWake() =>
-        (hairStyleObjs, skinStyleObjs) = (Node.Three("Container_Style_Hair/Style_Hair0"), Node.Three("Container_Style_Skin/Style_Skin0"));
+    protected override void OnWake()
+    {
+        hairStyleObjs = Node.Three("Container_Style_Hair/Style_Hair0");
+        skinStyleObjs = Node.Three("Container_Style_Skin/Style_Skin0");
+    }
 
     protected override void OnEnable() => ShowSaved();
 

@@ -12,7 +12,9 @@ public enum AutoFocusRestriction { None, Near, Far }
 /// <summary>Whether a camera's lamp is lit.</summary>
 public enum FlashMode { Off, On }
 
-/// <summary>The wishes for the device's camera. A webcam has one side, no lamp and a focus of its own, and so grants none.</summary>
+/// <summary>
+/// The wishes for the device's camera. A webcam has one side, no lamp and a focus of its own, and so grants none.
+/// </summary>
 public sealed class ArCamera : Component
 {
     public DevicePosition DevicePosition { get; set; } = DevicePosition.Unspecified;

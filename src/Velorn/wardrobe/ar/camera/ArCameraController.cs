@@ -23,7 +23,11 @@ public class ArCameraController(ArCamera arCamera) : Component
     }
 
     /// <summary>Read as a magnification, but written from 0 for none to 1 for the most.</summary>
-    public float CameraZoomLevel { get => arCamera.ZoomLevel; set => arCamera.ZoomLevel = float.Lerp(1, arCamera.MaxZoomLevel, value); }
+    public float CameraZoomLevel
+    {
+        get => arCamera.ZoomLevel;
+        set => arCamera.ZoomLevel = float.Lerp(1, arCamera.MaxZoomLevel, value);
+    }
 
     /// <summary>The last frame that had the size asked for.</summary>
     public uint[] Pixels { get; private set; } = [];

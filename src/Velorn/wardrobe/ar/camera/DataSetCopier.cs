@@ -56,7 +56,8 @@ public sealed class DataSetCopier(params string[] dataSetName) : Component
     {
         if (!File.Exists(Source(name, extension)))
             return false;
-        SafeFile.Write(Path.Combine(World.Current.Options.DataFolder, name + extension), File.ReadAllBytes(Source(name, extension)));
+        SafeFile.Write(Path.Combine(World.Current.Options.DataFolder, name + extension),
+            File.ReadAllBytes(Source(name, extension)));
         return true;
     }
 }

@@ -1,6 +1,8 @@
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>Stands in for a gyroscope: dragging on the camera picture walks round the model, and a pinch or the wheel zooms.</summary>
+/// <summary>
+/// Stands in for a gyroscope: dragging on the camera picture walks round the model, and a pinch or the wheel zooms.
+/// </summary>
 public sealed class DragGyroscope : Component, IMotionSensors
 {
     const float DegreesPerPixel = 0.4f, Friction = 6, NarrowestView = 17, WidestView = 44;

@@ -1,6 +1,8 @@
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>The device that watches for marker cards. It is asked once a frame, on the game's thread, and must not wait.</summary>
+/// <summary>
+/// The device that watches for marker cards. It is asked once a frame, on the game's thread, and must not wait.
+/// </summary>
 public interface ICardTracker
 {
     /// <summary>Switches the camera on. A card that already lies in view is reported as found.</summary>
@@ -9,7 +11,9 @@ public interface ICardTracker
     /// <summary>Switches the camera off and forgets what it has not yet reported. It may be called when it is off.</summary>
     void Stop();
 
-    /// <summary>The camera's picture if it has changed, else none. Its pixels must stay as they are until the next one is taken.</summary>
+    /// <summary>
+    /// The camera's picture if it has changed, else none. Its pixels must stay as they are until the next one is taken.
+    /// </summary>
     Bitmap? TakeFrame();
 
     /// <summary>The oldest report not yet taken, or none.</summary>

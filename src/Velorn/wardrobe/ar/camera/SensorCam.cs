@@ -1,6 +1,8 @@
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>The camera through which the character is seen in AR. It swings round the character as the device is turned.</summary>
+/// <summary>
+/// The camera through which the character is seen in AR. It swings round the character as the device is turned.
+/// </summary>
 public sealed class SensorCam(Node cameraAxisX, Node cameraAxisY) : Component
 {
     const float speed = 3, offset = 0.05f, baseAngleX = 90;

@@ -25,9 +25,13 @@ static class ARScene
     static Node Rig()
     {
         var (pitch, heading) = (new Node("cameraAxisX"), new Node("cameraAxisY"));
-        var camera = new Camera { Depth = -0.3f, FieldOfView = 28, Near = 20, Far = 600, Mask = Camera.MaskOf((int)InputLayer.Char3D) };
+        var camera = new Camera
+        {
+            Depth = -0.3f, FieldOfView = 28, Near = 20, Far = 600, Mask = Camera.MaskOf((int)InputLayer.Char3D),
+        };
         return new Node("SensorRig") { EulerAngles = new(0, 90, 0) }.At(0, 2).Holding(
-            heading, pitch, new Node("SensorCam").With(camera, new DragGyroscope(), new SensorCam(pitch, heading), new CardFollower()));
+            heading, pitch, new Node("SensorCam").With(camera, new DragGyroscope(), new SensorCam(pitch, heading),
+                new CardFollower()));
     }
 
     static Node Viewfinder() =>

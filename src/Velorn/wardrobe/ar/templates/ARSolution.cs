@@ -13,7 +13,10 @@ static class ARSolution
     static Node Build()
     {
         var (receiver, background, settings) = (new ArSdkHandlerEx(), new CameraBackground(), new ArCamera());
-        var view = new Camera { Depth = -0.4f, FieldOfView = 30, Near = 1, Far = 200, Mask = Camera.MaskOf((int)InputLayer.ARVisible) };
+        var view = new Camera
+        {
+            Depth = -0.4f, FieldOfView = 30, Near = 1, Far = 200, Mask = Camera.MaskOf((int)InputLayer.ARVisible),
+        };
         var eye = new Node("ArCamera").At(0, 12, -28).With(view, settings, new ArCameraControllerEx(settings, background));
         eye.EulerAngles = new(19, 0, 0);
         return new Node("ARSolution").Hidden().With(receiver).Holding(

@@ -10,7 +10,7 @@ namespace Velorn.Wardrobe;
 static class Accessories
 {
     static readonly Shape CapCrown =
-        Dome(0.03f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, 82f))], rings: 6).Scaled(2.08f, 1.72f, 2f).Painted(Yellow).Glossy();
+        Skullcap(reach: 82).Scaled(2.08f, 1.72f, 2f).Painted(Yellow).Glossy();
 
     static readonly Shape CapShape = Joined(
         CapCrown,
@@ -22,13 +22,19 @@ static class Accessories
     static readonly Shape HeadphoneShape =
         Tube(8, (-2.2f, 0, 0, 0.16f), (-2.05f, 1.3f, 0, 0.17f), (-1.2f, 2.12f, 0, 0.19f), (0, 2.38f, 0, 0.2f),
             (1.2f, 2.12f, 0, 0.19f), (2.05f, 1.3f, 0, 0.17f), (2.2f, 0, 0, 0.16f)).Painted(Violet)
-        + Joined(Drum(0.72f, 0.62f, 0.26f).Painted(Violet).Glossy(), Egg(0.42f, 0.16f, 0.42f, sides: 12).At(0, 0.3f).Painted(Yellow))
+        + Joined(Drum(0.72f, 0.62f, 0.26f).Painted(Violet).Glossy(),
+            Egg(0.42f, 0.16f, 0.42f, sides: 12).At(0, 0.3f).Painted(Yellow))
             .Turned(z: -90).At(2.08f, -0.25f).Paired();
 
     static readonly Shape GlassesShape =
         (Ring(0.57f, 0.085f, sides: 18).Turned(x: 90, y: -14).At(0.72f, -0.17f, -1.78f)
             + Tube(6, (0, -0.05f, -1.93f, 0.06f), (0.17f, -0.08f, -1.92f, 0.06f))
-            + Tube(6, (1.28f, -0.1f, -1.63f, 0.06f), (1.8f, -0.02f, -0.95f, 0.06f), (1.95f, 0, -0.1f, 0.06f))).Paired().Painted(Red);
+            + Tube(6, (1.28f, -0.1f, -1.63f, 0.06f), (1.8f, -0.02f, -0.95f, 0.06f), (1.95f, 0, -0.1f, 0.06f))).Paired()
+                .Painted(Red);
+
+    /// <summary>The top of a ball of radius 1, down to a level hem.</summary>
+    public static Shape Skullcap(float reach) =>
+        Dome(0.03f, [.. Enumerable.Range(0, 24).Select(i => (15f * i, reach))], rings: 6);
 
     public static Node Cap()
     {

@@ -15,9 +15,11 @@ static class CharacterTemplates
         var voice = Sound.Effect(rest.StartsWith("girl", StringComparison.Ordinal) ? "girl_giggle" : "boy_giggle");
         var animator = new Animator { Controller = FigureClips.Controller };
         return new Node(name).OnLayer((int)InputLayer.Char3D)
-            .With(animator, parts, new AudioSource(), new CharacterFXHandler(voice, 0.05f), new Character_3D { _animator = animator })
+            .With(animator, parts, new AudioSource(), new CharacterFXHandler(voice, 0.05f),
+                new Character_3D { _animator = animator })
             .Holding(
                 new Node("Model") { EulerAngles = new(0, 180, 0) }.Scaled(1 / 3f).Holding(figure),
-                new Node("Touch").Tagged("Character").With(new BoxCollider { Size = new(1.3f, 2.4f, 1.3f), Centre = new(0, 1.2f, 0) }));
+                new Node("Touch").Tagged("Character")
+                    .With(new BoxCollider { Size = new(1.3f, 2.4f, 1.3f), Centre = new(0, 1.2f, 0) }));
     }
 }

@@ -1,5 +1,6 @@
 using Velorn.Core.Save;
 using Velorn.Engine.Solids;
+using Velorn.Stages;
 using static Velorn.Core.Screens.Ui;
 using static Velorn.Engine.Solids.Shapes;
 using static Velorn.Engine.Solids.Solid;
@@ -41,10 +42,13 @@ public static class Figure
 
     public static Node Dressed(HeroLook look)
     {
-        var item = ItemOf(look.Character);
-        var name = Resource.Json<Stages.CharacterData>("GameData/CharacterData").list.First(row => row.id == item.useParam).templateName;
-        var figure = Build(name, out var parts)!;
-        foreach (var style in (ItemData.Attribute[])[ItemData.Table.Find(look.Hair)!, ItemData.Table.Find(look.Skin)!])
+        // A look that names no character of its own has the gender's hero.
+        var hero = look.Gender == Gender.Girl ? ShopManager.Character_hero_girl : ShopManager.Character_hero_boy;
+        var isOwn = ShopData.Table.Find(look.Character) is not null && !ShopManager.IsDefaultHero(look.Character);
+        var item = ItemOf(isOwn ? look.Character : hero);
+        var character = Resource.Json<CharacterData>(CharacterData.Path).list.First(row => row.id == item.useParam);
+        var figure = Build(character.templateName, out var parts)!;
+        foreach (var style in new[] { look.Hair, look.Skin }.Select(ItemData.Table.Find).OfType<ItemData.Attribute>())
             Style(parts, Enum.Parse<PartType>(style.attachPoint[0]), look.Gender, style.prefabNameList[0]);
         foreach (var accessory in look.Accessories ?? [])
             parts.ShowPart(Enum.Parse<PartType>(ItemOf(accessory).attachPoint[0]), bShow: true, saveChanging: false);
@@ -71,7 +75,8 @@ public static class Figure
         if (outfit.Vehicle is not null)
             (figure.Scaled(0.9f).EulerAngles, head.EulerAngles) = (new(0, -42, 0), new(0, 28, 0));
 
-        Solid[] Solids(params string[] names) => [.. figure.AllBelow<Solid>(includeHidden: true).Where(solid => names.Contains(solid.Node.Name))];
+        Solid[] Solids(params string[] names) =>
+            [.. figure.AllBelow<Solid>(includeHidden: true).Where(solid => names.Contains(solid.Node.Name))];
         parts = new(
             new(PartType.Skin, Solids("Skull", "Ears", "ArmL", "ArmR")),
             new(PartType.Hair, Solids("Hair", "Crown", "Tails")),
@@ -120,7 +125,8 @@ public static class Figure
             skull.Holding(Accessories.Cap().Hidden(), Accessories.Headphones().Hidden(), Accessories.Glasses().Hidden());
         skull.Holding(
             Part("Hair", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Cap)),
-            Part("Crown", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Crown) { HiddenBy = skull.Find("Cap") }).Hidden(hasHat),
+            Part("Crown", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Crown) { HiddenBy = skull.Find("Cap") })
+                .Hidden(hasHat),
             Part("Tails", Shape.Empty).With(new HairPiece(hairdo => Hair.Of(hairdo).Tails)).Hidden(hasHood),
             outfit.Headgear?.Invoke() ?? Group("Bareheaded"));
         return Group("Head", skull).At(0, 1.75f);

@@ -19,10 +19,10 @@ static class Vehicles
         var mane = Merged(Enumerable.Range(0, 3).Select(i =>
             Ball(0.4f, 8).At(0, 3.9f - 0.48f * i, -1.75f + 0.22f * i).Painted(i == 1 ? Lilac : Pink)));
         var body = Joined(
-            Tube(16, (0, 1.65f, -1.2f, 1.05f), (0, 1.65f, 1.3f, 1.05f)).Painted(White)
+            Tube(16, (0, 1.65f, -1.2f, 1.05f), (0, 1.65f, 1.3f, 1.05f)).Painted(White).Turned(x: -90)
+                .Banded(Violet, -0.5f, 1.15f).Turned(x: 90)
             + Tube(12, (0, 2, -1.5f, 0.7f), (0, 3.1f, -2.1f, 0.55f)).Painted(White),
-            face.At(0, 3.35f, -2.3f),
-            Tube(12, (0, 1.8f, 0.1f, 1.04f), (0, 1.8f, 0.5f, 1.04f)).Painted(Violet))
+            face.At(0, 3.35f, -2.3f))
             + mane
             + Tube(8, (0, 2.1f, 2.1f, 0.2f), (0, 2.5f, 2.8f, 0.45f), (0, 1.7f, 3.3f, 0.5f), (0, 0.9f, 3.4f, 0.08f)).Painted(Pink)
             + Wheels(0.66f, 1.1f, 1.35f, Yellow, White);
@@ -49,7 +49,8 @@ static class Vehicles
 
     public static Outfit RaceCar(Outfit rider)
     {
-        var shell = Box(3, 1.5f, 5.4f, 0.7f, steps: 3).Turned(z: 90).Painted(Red).Banded(White, -0.3f, 0.3f).Turned(z: -90).At(0, 1.3f, -0.3f);
+        var shell = Box(3, 1.5f, 5.4f, 0.7f, steps: 3).Turned(z: 90).Painted(Red).Banded(White, -0.3f, 0.3f).Turned(z: -90)
+            .At(0, 1.3f, -0.3f);
         var body = Joined(
             shell.Glossy(),
             Ring(1.12f, 0.17f).At(0, 2.05f, 0.3f).Painted(Navy) + Egg(1.1f, 0.08f, 1.1f).At(0, 2.05f, 0.3f).Painted(Navy),
@@ -64,13 +65,20 @@ static class Vehicles
 
     public static Outfit Saucer(Outfit rider)
     {
-        var hull = Lathe(28, (0, 0.75f), (1.4f, 0.85f), (2.7f, 1.3f), (3.05f, 1.55f), (2.95f, 1.75f), (2.2f, 2.15f), (1.2f, 2.42f), (0, 2.42f))
+        var hull = Lathe(28, (0, 0.75f), (1.4f, 0.85f), (2.7f, 1.3f), (3.05f, 1.55f), (2.95f, 1.75f), (2.2f, 2.15f),
+            (1.2f, 2.42f), (0, 2.42f))
             .Painted(Steel).Dipped(Lilac, p => 1.5f - p.Y).Glossy();
         var body = hull + Ring(1.22f, 0.2f).At(0, 2.45f).Painted(Violet) + Egg(1.1f, 0.45f, 1.1f).At(0, 0.8f).Painted(Yellow)
             + Costumes.Aerial(Green).Scaled(1.3f).Turned(z: 20).At(-1.7f, 2.2f, 0.9f);
         var lamps = Merged(new[] { Red, Yellow, Green }.Select((colour, i) =>
             Ball(0.27f, 8).At(0, 2.02f, -2.4f).Turned(y: 40 * i).Painted(colour).Glossy())).Around(3).Turned(x: -90);
-        return rider with { Vehicle = () => Part("Saucer", body).Holding(Turning(lamps)), Seat = new(0, 2.3f, 0), Leg = Empty, Floats = true };
+        return rider with
+        {
+            Vehicle = () => Part("Saucer", body).Holding(Turning(lamps)),
+            Seat = new(0, 2.3f, 0),
+            Leg = Empty,
+            Floats = true,
+        };
 
         // A sway spins about z, so the lamps are modelled upright and laid flat here.
         static Node Turning(Shape lamps) =>
@@ -79,7 +87,8 @@ static class Vehicles
 
     static Shape Wheels(float radius, float x, float z, Colour tyre, Colour hub)
     {
-        var wheel = Joined(Drum(radius, 0.6f, 0.24f).Painted(tyre), Egg(radius * 0.5f, 0.14f, radius * 0.5f, 10).At(0, 0.28f).Painted(hub))
+        var wheel = Joined(Drum(radius, 0.6f, 0.24f).Painted(tyre),
+            Egg(radius * 0.5f, 0.14f, radius * 0.5f, 10).At(0, 0.28f).Painted(hub))
             .Turned(z: -90).At(x, radius).Paired();
         return wheel.At(0, 0, z) + wheel.At(0, 0, -z);
     }

@@ -7,14 +7,16 @@ namespace Velorn.Wardrobe;
 static class ChoiceTiles
 {
     /// <summary>A button with a picture, which is framed and ticked while it is chosen.</summary>
-    public static Node Tile(string name, int id, string picture, Vector2 size, Action<Node> onClick, float iconSide, float iconY = 4)
+    public static Node Tile(string name, int id, string picture, Vector2 size, Action<Node> onClick, float iconSide,
+        float iconY = 4)
     {
         var tile = Group(name,
             Picture("BG", "choice_tile").Sized(size.X, size.Y),
             Picture(ChoiceButtons.MarkName, "choice_chosen").Sized(size.X + 6, size.Y + 6).Hidden().With(new PopIn())
                 .Holding(Picture("Tick", "choice_tick").At(size / 2 - new Vector2(10)).Ordered(1)),
             Icon(picture, iconSide).Named("UISprite_Icon").At(0, iconY));
-        return tile.With(new ButtonId { Id = id }, new Button { Size = size, PressSound = "ui_select", Clicked = () => onClick(tile) });
+        return tile.With(new ButtonId { Id = id },
+            new Button { Size = size, PressSound = "ui_select", Clicked = () => onClick(tile) });
     }
 
     /// <summary>A board that keeps taps and drags from the model behind it.</summary>

@@ -25,7 +25,8 @@ static class SelectionScreen
         var screen = new CharacterSelectionUIHandler(StagePath);
         return Group("CharacterSelection", Group("UI",
             Title("Title", "Choose your hero!", 50).Sized(900, 76).At(0, 306),
-            Window("Container_Character_Gender", 384, 330, "Who am I?", Palette.Orange).At(-428, 40).With(new GenderContainerHandler())
+            Window("Container_Character_Gender", 384, 330, "Who am I?", Palette.Orange).At(-428, 40)
+                .With(new GenderContainerHandler())
                 .Holding(Group("Container_Gender_Button",
                     GenderTile("Gender_Female", Gender.Girl, "shop_40").At(-87, -12),
                     GenderTile("Gender_Male", Gender.Boy, "shop_50").At(87, -12))),
@@ -42,8 +43,8 @@ static class SelectionScreen
         Backdrop(),
         Island().Scaled(1 / 3f).OnLayer((int)InputLayer.Char3D),
         new Node("Camera").At(0, 0, -7.2f).With(
-            // A raised eye that looks level, with its picture shifted down: the island shows its top and the hero stays upright.
-            new Camera { Depth = 0, FieldOfView = 29, Near = 0.5f, Far = 40, Shift = new(0, -130), Mask = Camera.MaskOf((int)InputLayer.Char3D) },
+            // A raised eye that looks level, with its picture shifted up: the island shows its top and the hero stays upright.
+            new Camera { FieldOfView = 29, Far = 40, Shift = new(0, -130), Mask = Camera.MaskOf((int)InputLayer.Char3D) },
             new StageViewCameraEx { Centre = new(0, 1.85f, 0) }));
 
     // The sky is wiped rather than painted, which leaves the time for the hero.
@@ -60,9 +61,11 @@ static class SelectionScreen
         ToyBlock(Paints.Blue, "icon_jump", heading: 196).At(2.5f, 0.46f, 0.1f),
         Daisy(40), Daisy(105), Daisy(170), Daisy(225), Daisy(345));
 
-    static Node Daisy(float heading) => Solid.Decal("Daisy", "figure_daisy", Card(0.8f, 0.8f).Turned(x: 90).At(0, 0.02f, 2.45f).Turned(y: heading));
+    static Node Daisy(float heading) =>
+        Solid.Decal("Daisy", "figure_daisy", Card(0.8f, 0.8f).Turned(x: 90).At(0, 0.02f, 2.45f).Turned(y: heading));
 
     static Node ToyBlock(Colour colour, string icon, float heading) =>
         new Node("Block") { EulerAngles = new(0, heading, 0) }
-            .With(new Solid { Shape = Cube, Paint = colour, Ink = 0.06f }).Holding(Solid.Decal("Icon", icon, Card(0.7f, 0.7f).At(0, 0, -0.46f)));
+            .With(new Solid { Shape = Cube, Paint = colour, Ink = 0.06f })
+            .Holding(Solid.Decal("Icon", icon, Card(0.7f, 0.7f).At(0, 0, -0.46f)));
 }

@@ -40,7 +40,7 @@ static class CharacterPanel
 
     static Node Row(string kind, int[] ids, Action<Node> onClick) =>
         Group($"Container_Item_{kind}", ids.Select((id, i) =>
-            Tile($"Item_{kind}0{i}", id, "shop_40", new(112, 152), onClick, iconSide: 114, iconY: 12).At(121 * (i - 1), 0).Holding(
+            Tile($"Item_{kind}0{i}", id, "shop_40", new(112, 152), onClick, iconSide: 114, iconY: 12).Holding(
                 Picture("UISprite_Currency", "choice_price").At(0, -66),
-                Label("UILabel_Price", "", 24).Sized(58, 32).At(16, -66))));
+                Label("UILabel_Price", "", 24).Sized(58, 32).At(16, -66)).At(121 * (i - 1), 0)));
 }
