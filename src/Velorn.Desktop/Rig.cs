@@ -1,6 +1,9 @@
 using System.Reflection;
 using Velorn.Desktop.Bluetooth;
+using Velorn.Desktop.Cameras;
+using Velorn.Desktop.Cards;
 using Velorn.Desktop.Dock;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Desktop;
 
@@ -12,14 +15,17 @@ public sealed class Rig : IDisposable
         options.Devices.Add<IHttp>(new HttpDevice());
         World = VelornGame.Create(options, [typeof(Rig).Assembly, .. moreContent]);
         Picture = new DrawList(SizeFor(usesBluetooth));
+        var tracker = new CardTracker(World);
+        World.Devices.Add<ICardTracker>(tracker);
         if (usesBluetooth)
         {
             World.Devices.Add<IBluetoothBridge>(BlueZBridge.OnSystemBus(World));
+            Scenes.Host.Add(RackTemplate.Floating(tracker));
         }
         else
         {
             World.Devices.Add<IBluetoothBridge>(Dock = new DockTray(World));
-            Scenes.Host.Add(DockTemplate.Build(Dock));
+            RackTemplate.AddTo(Scenes.Host.Add(DockTemplate.Build(Dock)), tracker);
         }
     }
 

@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
 using Velorn.Core.Flow;
 using Velorn.Desktop.Audio;
+using Velorn.Desktop.Cameras;
 using Velorn.Desktop.Painting;
 using Velorn.Desktop.Video;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Desktop.Window;
 
@@ -30,7 +32,8 @@ public static class WindowHost
             Development = options.Development,
             Log = log.Write,
             Devices = new DeviceSet().Add<ISystem>(system).Add<IPainter>(painter).Add<IAudioOutput>(loudspeaker)
-                .Add<IVideoDecoder>(new FfmpegDecoder(new Ffmpeg(), loudspeaker.Mixer)),
+                .Add<IVideoDecoder>(new FfmpegDecoder(new Ffmpeg(), loudspeaker.Mixer))
+                .Add<ICameraFeed>(new Webcam()).Add<IMotionSensors>(new MotionSensors()),
         }, options.UsesBluetooth);
 
         VelornGame.Start();

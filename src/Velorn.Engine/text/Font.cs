@@ -39,6 +39,13 @@ public sealed class Font
 
     public bool Has(int character) => shaper.TryGetGlyph(character, out _);
 
+    /// <summary>The outline of a text that needs no shaping, such as a number, for painting with Skia.</summary>
+    public SKPath PathOf(string text, float size)
+    {
+        using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
+        return font.GetTextPath(text);
+    }
+
     /// <summary>Appends the glyphs of a stretch of one direction, from left to right, and moves the pen past them.</summary>
     internal void Shape(string text, Range range, bool rightToLeft, string language, ref float pen, List<Glyph> glyphs)
     {

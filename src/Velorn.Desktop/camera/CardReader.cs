@@ -1,0 +1,37 @@
+using Velorn.Desktop.Cards;
+using ZXing;
+using ZXing.Common;
+using ZXing.Multi.QrCode;
+
+namespace Velorn.Desktop.Cameras;
+
+/// <summary>A card in a frame: its name, and the middle of its code in fractions of the frame from the top left.</summary>
+public readonly record struct Sighting(string Target, Vector2 Centre);
+
+/// <summary>Finds our cards in a frame. It needs no game, and serves one thread at a time.</summary>
+public sealed class CardReader
+{
+    readonly GreyPicture plain = new(), smooth = new(), narrow = new();
+
+    // All codes are read, so that a stranger's on a box in the background cannot keep ours from being seen.
+    readonly QRCodeMultiReader codes = new();
+    readonly Dictionary<DecodeHintType, object> hints = new() { [DecodeHintType.TRY_HARDER] = true };
+
+    public Sighting[] Read(Bitmap frame) =>
+        Find(plain.CopyOf(frame)) ?? Find(smooth.Smoothed(plain)) ?? Find(narrow.Narrowed(plain)) ?? [];
+
+    Sighting[]? Find(GreyPicture picture)
+    {
+        Sighting[] found =
+        [
+            .. from code in codes.decodeMultiple(new BinaryBitmap(new HybridBinarizer(picture)), hints) ?? []
+               let target = CardCode.TargetOf(code.Text)
+               where target is not null
+               select new Sighting(target, MiddleOf(code.ResultPoints) / new Vector2(picture.Width, picture.Height)),
+        ];
+        return found is [] ? null : found;
+    }
+
+    // The first and the third of the corner squares lie diagonally apart.
+    static Vector2 MiddleOf(ResultPoint[] corners) => new Vector2(corners[0].X + corners[2].X, corners[0].Y + corners[2].Y) / 2;
+}

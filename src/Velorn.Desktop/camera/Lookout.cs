@@ -1,0 +1,42 @@
+namespace Velorn.Desktop.Cameras;
+
+/// <summary>Has the newest frame read on another thread, one at a time; the frames in between are passed over.</summary>
+/// <param name="holdsFrame">On a virtual clock a look takes the same number of frames however slow the machine is.</param>
+sealed class Lookout(bool holdsFrame)
+{
+    const int FramesALook = 5;
+
+    readonly CardReader reader = new();
+    Bitmap? unread, copy;
+    Task<Sighting[]>? look;
+    int framesLeft;
+
+    /// <summary>Called once a frame, with the camera's picture if it has changed. Gives what a finished look has seen.</summary>
+    public Sighting[]? Watch(Bitmap? frame)
+    {
+        unread = frame ?? unread;
+        Sighting[]? seen = null;
+        if (look is not null && --framesLeft <= 0 && (holdsFrame || look.IsCompleted))
+        {
+            (var finished, look) = (look, null);
+            seen = finished.Result;
+        }
+
+        if (look is null && unread is not null)
+        {
+            (look, framesLeft) = (Begin(unread), FramesALook);
+            unread = null;
+        }
+
+        return seen;
+    }
+
+    // The reader gets a copy, since the feed paints over its frame.
+    Task<Sighting[]> Begin(Bitmap frame)
+    {
+        if (copy?.Width != frame.Width || copy.Height != frame.Height)
+            copy = new(frame.Width, frame.Height);
+        frame.Pixels.CopyTo(copy.Pixels, 0);
+        return Task.Run(() => reader.Read(copy));
+    }
+}
