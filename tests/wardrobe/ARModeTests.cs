@@ -15,7 +15,7 @@ public sealed class ARModeTests : IDisposable
 
     public ARModeTests()
     {
-        game = new(tracker.Setup with { Content = [typeof(ARModeTests).Assembly] });
+        game = new(tracker.Setup);
         game.Open(GameState.MainMenu);
     }
 
@@ -147,10 +147,6 @@ public sealed class ARModeTests : IDisposable
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "../stray.dat")));
         Assert.StartsWith("cards_", Velorn.Engine.Storage.StoredSettings.GetString("dataSetsPresent", ""));
     }
-
-    [Template("ARPrefab/StageModel/*")]
-    static Node BareStageModel(string name) =>
-        new Node(name).With(new ARStageInfo(), new Animator { Controller = new(new Clip("Play", 3)) });
 
     void AssertLeftCleanly()
     {

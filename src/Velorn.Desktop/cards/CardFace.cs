@@ -78,8 +78,8 @@ public static class CardFace
         else
         {
             Art.Named("card_limelight")!.Paint(canvas, Window);
-            Stand(canvas, card.Pictures[0], new(88, 152), new(122));
-            Stand(canvas, card.Pictures[1], new(212, 152), new(122));
+            Stand(canvas, card.Pictures[0], new(88, 150), new(130));
+            Stand(canvas, card.Pictures[1], new(214, 150), new(114));
         }
 
         canvas.Restore();
@@ -94,9 +94,17 @@ public static class CardFace
         Stand(canvas, "portal_inside", new(240, GroundY), new(46, 76));
         Stand(canvas, "portal_swirl", new(240, GroundY - 16), new(38));
         Stand(canvas, pictures[0], new(60, GroundY + 2), new(62, 72));
-        Stand(canvas, pictures[2], new(240, GroundY + 2), new(66, 100));
+        Stand(canvas, pictures[2], new(240, GroundY + 2), new(84, 96));
         for (var x = Window.Min.X; x < Window.Max.X; x += 20)
-            Art.Named($"{land}_top")!.Paint(canvas, new(x, GroundY - 3, 20.4f, 39));
+        {
+            // The tile's drawing runs on past its box.
+            var tile = new Rect(x, GroundY - 3, 20, 39);
+            canvas.Save();
+            canvas.ClipRect(ToSkia(tile.Grown(0.5f)));
+            Art.Named($"{land}_top")!.Paint(canvas, tile);
+            canvas.Restore();
+        }
+
         Stand(canvas, pictures[1], new(148, GroundY + 5), new(104, 116));
     }
 

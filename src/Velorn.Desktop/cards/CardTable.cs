@@ -14,7 +14,7 @@ sealed class CardTable : ICameraFeed
     static readonly (string Picture, Vector2 Foot, float Size)[] Toys =
     [
         ("town_teddy", new(120, 352), 170), ("town_rings", new(250, 340), 96), ("town_train", new(1130, 350), 190),
-        ("block_forward", new(120, 620), 76), ("block_jump", new(206, 650), 80),
+        ("town_duck", new(130, 680), 90),
     ];
 
     Bitmap? room, frame, face;

@@ -12,6 +12,9 @@ static class BenchScreens
         ("dialog", "open MainMenu\nback\nwait 1"),
         ("options", "open Options\nwait 2"),
         ("stage selector", "open StageSelector\nwait 2"),
+        ("card table", "open AR\nwait 2"),
+        ("card of the hero", "open AR\ncard character\nwait 3"),
+        .. Enumerable.Range(1, 20).Select(stage => ($"model {stage}", $"cleared 19\nopen AR\ncard stage{stage}\nwait 1")),
         .. Enumerable.Range(1, 20).Select(stage => ($"coding {stage}", $"open coding {stage}\nlay [F J]2 A\nwait 2")),
         .. Enumerable.Range(1, 38).Select(stage => ($"inventor {stage}", $"open inventor {stage}\nwait 2")),
     ];

@@ -53,15 +53,9 @@ static class CardTour
             game.ShowCard(card.Target);
             var playing = game.Find("Diorama").Need<Animator>();
             if (card.Stage is 6 or 19)
-            {
-                tour.Strip(game, $"{card.Target}-playing", seconds: card.Stage.Value / 8f + 4, frames: 12, area: new(190, 0, 900, 720));
-            }
-            else
-            {
-                game.Until(() => playing.NormalizedTime > 0.62f);
-                tour.Shot(game, card.Target);
-            }
-
+                tour.Strip(game, $"{card.Target}-playing", seconds: 4.4f, frames: 12, area: new(190, 0, 900, 720));
+            game.Until(() => playing.NormalizedTime > 0.46f);
+            tour.Shot(game, card.Target);
             game.UntilGame(GameState.Stage2D);
         }
     }

@@ -1,6 +1,7 @@
 using Velorn.Core.Flow;
 using Velorn.Core.Save;
 using Velorn.Stages;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Dev.Driving;
 
@@ -23,6 +24,13 @@ public static class ShellSteps
             SaveStore.OptionSwitchGender();
 
         game.Stages.GoToStageNone();
+
+        // The AR screen takes its models down, and the camera goes off with it a frame later.
+        if (AR2DUIHandler.Instance is { } arScreen)
+        {
+            arScreen.OnClickDoneButton();
+            game.Frames(4);
+        }
 
         // By way of the main menu, which unloads whatever was open.
         if (state > GameState.MainMenu)

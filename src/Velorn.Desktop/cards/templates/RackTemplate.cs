@@ -46,7 +46,7 @@ static class RackTemplate
         return Group("Wanted",
             Picture("Glow", "rounded").Sized(116, 154).Tinted(Palette.Yellow.Face).With(new Sway { Breathe = 0.02f, Period = 0.9f }),
             face,
-            Icon("hand", 64).At(34, -18).Turned(24).With(new Sway { Bob = new(3, -6), Period = 0.9f }));
+            Icon("hand", 64).At(22, -14).Turned(24).With(new Sway { Bob = new(3, -6), Period = 0.9f }));
     }
 
     static Node Small(MarkerCard card, int cleared, CardRack rack)

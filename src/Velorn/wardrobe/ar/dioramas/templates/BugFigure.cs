@@ -11,16 +11,16 @@ namespace Velorn.Wardrobe.Ar;
 static class BugFigure
 {
     public static readonly Shape Feelers =
-        (Post(0.06f, 0.85f, 5).Painted(Ink) + Ball(0.2f, 8).At(0, 0.9f).Painted(Yellow)).Turned(z: -30).At(0.5f, 0).Paired();
+        (Post(0.035f, 0.85f, 5).Painted(Ink) + Ball(0.2f, 8).At(0, 0.9f).Painted(Yellow)).Turned(z: -30).At(0.5f, 0).Paired();
 
     static readonly Shape Shell = Box(2.3f, 1.8f, 1.9f, 0.85f, steps: 3).At(0, 1.25f).Painted(Violet).Glossy();
-    static readonly Shape Eyes = Shell.Sticker(0, 1.5f, 1.6f, 0.95f), Mouth = Shell.Sticker(0, 0.85f, 1, 0.52f);
+    static readonly Shape Eyes = Shell.Sticker(0, 1.5f, 1.5f, 0.85f, cells: 8), Mouth = Shell.Sticker(0, 0.92f, 1, 0.52f);
 
     static readonly Shape Limbs =
-        (Post(0.09f, 0.6f, 4).At(0.3f, 0, -0.3f) + Post(0.09f, 0.7f, 4).At(0.7f, 0, 0.1f)).Paired().Painted(Ink)
+        (Post(0.06f, 0.6f, 4).At(0.3f, 0, -0.3f) + Post(0.06f, 0.7f, 4).At(0.7f, 0, 0.1f)).Paired().Painted(Ink)
         + Egg(0.75f, 0.3f, 0.08f, 8).At(0.8f, 0).Turned(z: 25).At(0.3f, 1.4f, 0.8f).Paired().Painted(Ice);
 
-    public static Node Build(BugKind kind) => Part("Bug", Shell + Limbs + Feelers.At(0, 2) + Hat(kind)).Holding(
+    public static Node Build(BugKind kind) => Part("Bug", Shell + Limbs + Feelers.At(0, 2) + Hat(kind)).Where<Solid>(bug => bug.Ink = 0.06f).Holding(
         Group("Sly", Decal("Eyes", "bug_eyes_sly", Eyes), Decal("Mouth", "bug_mouth_smirk", Mouth)),
         Group("Gleeful", Decal("Eyes", "bug_eyes_laugh", Eyes), Decal("Mouth", "bug_mouth_laugh", Mouth)).Hidden());
 

@@ -1,5 +1,4 @@
 using Velorn.Engine.Solids;
-using static Velorn.Engine.Solids.Shapes;
 using static Velorn.Engine.Solids.Solid;
 using static Velorn.Stages.StagePlan;
 using static Velorn.Wardrobe.Ar.Roundabout;
@@ -9,17 +8,17 @@ namespace Velorn.Wardrobe.Ar;
 // The plate, the ring of ground and water, and the hill in the middle with its sights.
 sealed partial class Diorama
 {
-    static readonly Shape Dish =
-        Lathe(36, (Outer + 0.45f, 0), (Outer + 0.6f, Plate / 2), (Outer + 0.45f, Plate), (Outer - 0.2f, Plate)).Painted(Paints.Orange);
+    static readonly Shape Dish = Sector.Of(0, 360, 48, _ =>
+        [new(Outer + 0.45f, 0), new(Outer + 0.45f, Plate), new(Outer - 0.4f, Plate, Inked: false)]).Painted(Paints.Orange);
 
     void AddGround()
     {
-        var (hub, rim) = (ring.HubTop, Inner + 0.3f);
+        var hub = ring.HubTop;
         List<Shape> pieces =
         [
             Dish,
-            Lathe(24, (0, Plate), (rim, Plate), (rim, hub - 0.4f), (0, hub - 0.4f)).Painted(kit.Earth),
-            Lathe(24, (rim, hub - 0.45f), (rim + 0.22f, hub - 0.4f), (rim + 0.2f, hub - 0.1f), (rim - 0.2f, hub), (0, hub)).Painted(kit.Turf),
+            Sector.Of(0, 360, 32, _ => [new(Inner, Plate), new(Inner, hub - 0.3f, Inked: false)]).Painted(kit.Earth),
+            Sector.Disc(Inner + 0.15f, hub - 0.3f, hub, sides: 32).Painted(kit.Hill),
         ];
 
         // Like slots make one piece. The walk begins at a change, so that there is no joint where the ring closes.
@@ -29,51 +28,51 @@ sealed partial class Diorama
         foreach (var (first, next) in starts.Zip([.. starts.Skip(1), starts[0] + ring.Slots]))
         {
             var (terrain, top) = Kind(first);
-            var (from, to, steps) = (first - 0.5f, next - 0.5f, 3 * (next - first));
+            var (from, to, steps) = (ring.Degrees(first - 0.5f), ring.Degrees(next - 0.5f), 3 * (next - first));
             pieces.Add(terrain switch
             {
                 Terrain.Water => Water(from, to, steps, top - 0.5f),
-                Terrain.Chasm => Slab(from, to, steps, Plate + 0.06f).Painted(Paints.Navy),
-                _ => Slab(from + 0.02f, to - 0.02f, steps, top - 0.2f).Painted(kit.Earth) + Turf(from, to, steps, top),
+                Terrain.Chasm => Sector.Of(from, to, steps, _ => [new(Outer - 0.2f, Plate + 0.02f), new(Inner, Plate + 0.02f)]).Painted(Paints.Navy),
+                _ => Earth(from, to, steps, top - 0.4f) + Turf(from, to, steps, top),
             });
         }
 
-        turntable.Add(Part("Ground", Shape.Merged(pieces)));
+        turntable.Add(Part("Ground", Shape.Merged(pieces)).Where<Solid>(ground => ground.Ink = 0.095f));
+        foreach (var slot in Enumerable.Range(0, ring.Slots).Where(slot => !ring.CellAt(slot).IsGap))
+        {
+            var buried = Cutout("Buried", $"{plan.land}_fill_{slot % 5 + 1}".ToLowerInvariant());
+            Put(buried, slot, (Plate + ring.Top(slot)) / 2 - 0.6f, Outer - 0.15f);
+        }
     }
 
-    Shape Slab(float from, float to, int steps, float top) => ring.Sector(from, to, steps, _ =>
-        [new(Inner, Plate), new(Outer - 0.15f, Plate), new(Outer - 0.1f, float.Lerp(Plate, top, 0.2f)), new(Outer - 0.1f, top), new(Inner, top)]);
+    Shape Earth(float from, float to, int steps, float top) => Sector.Of(from, to, steps, _ =>
+        [new(Outer - 0.2f, Plate), new(Outer - 0.2f, top, Inked: false), new(Inner, top, Inked: false), new(Inner, Plate)]).Painted(kit.Earth);
 
     // Its hem hangs in scallops, as the flat lands' does.
-    Shape Turf(float from, float to, int steps, float top) => ring.Sector(from - 0.02f, to + 0.02f, 3 * steps, step =>
-    {
-        var hem = top - (step % 3 == 0 ? 0.42f : 0.68f);
-        return [new(Inner, top - 0.4f), new(Outer + 0.08f, hem), new(Outer + 0.1f, top - 0.2f), new(Outer - 0.25f, top), new(Inner, top)];
-    }).Painted(kit.Turf);
+    Shape Turf(float from, float to, int steps, float top) => Sector.Of(from, to, 3 * steps, step =>
+        [new(Outer, top - (step % 3 == 0 ? 0.4f : 0.62f)), new(Outer, top), new(Inner, top), new(Inner, top - 0.4f, Inked: false)])
+        .Painted(kit.Turf);
 
-    Shape Water(float from, float to, int steps, float top) => ring.Sector(from - 0.1f, to + 0.1f, 2 * steps, step =>
-    {
-        var wave = top + step % 2 * 0.12f;
-        return [new(Inner, Plate), new(Outer - 0.25f, Plate), new(Outer - 0.25f, wave - 0.15f), new(Outer - 0.45f, wave), new(Inner, wave)];
-    }).Painted(Paints.Blue).Glossy(0.3f);
+    static Shape Water(float from, float to, int steps, float top) => Sector.Of(from, to, 2 * steps, step =>
+        [new(Outer - 0.3f, Plate), new(Outer - 0.3f, top + step % 2 * 0.12f), new(Inner, top)]).Painted(Paints.Blue);
 
     void AddScenery()
     {
-        // The large one is turned to where the child will see most of it.
         var ahead = ring.Portal / 2f;
         (float Slot, float Radius, float Scale)[] places =
-            [(ahead, 0.3f, 1.15f), (ahead + ring.Slots * 0.31f, 3.2f, 0.68f), (ahead - ring.Slots * 0.31f, 3.2f, 0.6f)];
+            [(ahead, 0, 1.05f), (ahead + ring.Slots * 0.31f, 3.1f, 0.6f), (ahead - ring.Slots * 0.31f, 3.1f, 0.55f)];
         foreach (var (i, (slot, radius, scale)) in places.Index())
         {
             var sight = Part($"Sight{i}", kit.Sights[(plan.id + i) % kit.Sights.Length]());
-            Put(sight.Scaled(scale), slot, ring.HubTop - 0.05f, radius);
-            clip.ScaleY(sight.Name, (0.25f + 0.15f * i, 0.1f), (1.2f + 0.15f * i, 1, Easing.OutElastic));
+            sight.EulerAngles = new(0, i == 2 ? -22 : 22, 0);
+            PutFacing(sight.Scaled(scale), slot, ring.HubTop - 0.05f, radius);
+            clip.ScaleY(sight.Name, (0.25f + 0.15f * i, 0.1f), (0.75f + 0.15f * i, 1, Easing.OutBack));
         }
 
         var taken = plan.id;
         Node NextCutout() => Cutout("Cutout", kit.Cutouts[taken++ % kit.Cutouts.Length]);
         foreach (var share in (float[])[-0.14f, 0.02f, 0.16f, 0.5f])
-            PutFacing(NextCutout(), ahead + ring.Slots * share, ring.HubTop, 3.8f);
+            PutFacing(NextCutout(), ahead + ring.Slots * share, ring.HubTop, 3.6f);
         for (var slot = ring.Portal + 1; slot < ring.Slots; slot++)
             PutFacing(NextCutout().Scaled(1.2f), slot, ring.Top(slot), Middle + slot % 2 * 0.7f - 0.3f);
     }

@@ -13,7 +13,7 @@ namespace Velorn.Wardrobe.Ar;
 sealed partial class Diorama
 {
     /// <summary>The seconds at which the bug sets off, those that he takes for a slot, and those left after his run.</summary>
-    const float SetsOff = 1.7f, Pace = 0.36f, Finale = 2.5f;
+    const float SetsOff = 1.7f, Pace = 0.4f, Finale = 2.5f;
 
     readonly StagePlan plan;
     readonly LandKit kit;
@@ -77,7 +77,7 @@ sealed partial class Diorama
         Put(Group("Facing", node).With(new Facing()), slot, height, radius);
 
     /// <summary>A picture of the flat lands, standing on its lower edge.</summary>
-    static Node Cutout(string name, string picture, float pixelsPerUnit = 58)
+    static Node Cutout(string name, string picture, float pixelsPerUnit = 66)
     {
         var size = Art.Named(picture)!.Size / pixelsPerUnit;
         return Decal(name, picture, Card(size.X, size.Y).At(0, size.Y / 2 - 0.05f));

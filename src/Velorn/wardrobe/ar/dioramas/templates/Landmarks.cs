@@ -5,7 +5,7 @@ using static Velorn.Wardrobe.Paints;
 
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>The lands' sights, each about four wide and five high on the origin. They turn, so each has two good sides.</summary>
+/// <summary>The lands' sights, each about four wide and five high, on the origin and facing -z.</summary>
 static class Landmarks
 {
     public static Shape Tree(Colour leaves, Colour fruit) => Joined(
@@ -96,6 +96,6 @@ static class Landmarks
 
     public static Shape Bead(float radius) => Ball(radius, 6);
 
-    /// <summary>A door or a window that goes right through, and so shows at the front and at the back.</summary>
+    /// <summary>A door or a window: a bar right through the building, whose ends stand out.</summary>
     static Shape Opening(float width, float height, float depth) => Box(width, height, depth, 0.2f, 1);
 }
