@@ -7,6 +7,9 @@ public static class StoredSettings
 
     static readonly PerGame<TagFile> file = new(() => TagFile.At(SafeFile.InDataFolder(FileName)));
 
+    /// <inheritdoc cref="TagFile.IsWritten"/>
+    public static bool IsWritten => file.Value.IsWritten;
+
     public static bool HasKey(string key) => file.Value.Has(key);
 
     public static void DeleteKey(string key) => file.Value.Delete(key);

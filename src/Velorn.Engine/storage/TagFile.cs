@@ -24,6 +24,9 @@ public sealed class TagFile
 
     public bool IsEmpty => values.Count == 0;
 
+    /// <summary>False while the disk has refused the latest changes.</summary>
+    public bool IsWritten => !isUnwritten;
+
     public static TagFile At(string path) => Opened.Value.TryGetValue(path, out var file) ? file : Opened.Value[path] = new(path);
 
     public bool Has(string tag) => values.ContainsKey(tag);

@@ -1,5 +1,6 @@
 using Velorn.Core.Localisation;
 using Velorn.Dev.Inventor;
+using Velorn.Engine.Storage;
 using Velorn.Inventor.Engine;
 using Velorn.Inventor.Screens;
 using static Velorn.Dev.Inventor.MakerSteps;
@@ -127,6 +128,24 @@ public class MakerTests
         game.TapWhenReady("Done_Button", seconds: 2);
         Assert.Equal(UI_MakerMode.eMakerType.StageSelect, Maker.m_makerType);
         AssertSays(game, UI_MakerMode.SlotsFull);
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_does_not_look_saved_and_can_be_tried_again()
+    {
+        using var game = BuildLamp();
+        Assert.True(game.TestStage("F"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, StoredSettings.FileName + ".new"));
+        game.Tap("SaveButton");
+        Assert.DoesNotContain(XmlParserLanguage.GetWord("Stage Saved"), game.Texts);
+
+        obstacle.Delete();
+        game.TapWhenReady("Done_Button", seconds: 2);
+        game.Tap("SaveButton");
+        game.Relaunch();
+        game.OpenMaker();
+        Assert.Equal(Lamp, Describe(Stored(1)));
+        Assert.Equal("slot_2", UI_MakerMode.FreeSlot());
     }
 
     [Fact]

@@ -11,20 +11,23 @@ public sealed class MakerMode_Popup : Component
     /// <summary>What the two answers show when they are given no words.</summary>
     public Sprite sptietOk = null!, sptietNo = null!;
 
-    public Sprite Subject = null!;
+    /// <summary>What it is about, and a notice's small sign of what is the matter with that.</summary>
+    public Sprite Subject = null!, Sign = null!;
 
     public void OpenPopup(string _msg, bool _ok, bool _no, bool _don, string? _okText = null, string? _noText = null)
     {
         text.Text = _msg;
         (objButtonOk.Active, objButtonNo.Active, objButtonDon.Active) = (_ok, _no, _don);
+        Sign.Node.Parent!.Active = _don;
         (textOk.Text, sptietOk.Node.Active) = (_okText ?? "", _okText is null);
         (textNo.Text, sptietNo.Node.Active) = (_noText ?? "", _noText is null);
     }
 
     /// <summary>Shows the text of a key with Done.</summary>
-    public void Tell(string key, string picture)
+    public void Tell(string key, string picture, string sign)
     {
         Sound.Play("ui_deny");
+        Sign.Picture = sign;
         Open(key, picture, asks: false);
     }
 

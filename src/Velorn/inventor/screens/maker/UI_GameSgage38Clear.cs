@@ -1,6 +1,7 @@
 using Velorn.Core.Audio;
 using Velorn.Core.Localisation;
 using Velorn.Core.Screens;
+using Velorn.Engine.Storage;
 using Velorn.Inventor.Engine;
 using Velorn.Inventor.Toolkit;
 
@@ -37,12 +38,21 @@ public sealed class UI_GameSgage38Clear : TEVLayer
 
     bool IsInTutorial => makerMode.makerTutorial.IsUnderWay;
 
+    /// <summary>Opens the maker at its save screen, for a stage that was cleared elsewhere.</summary>
+    public static UI_GameSgage38Clear show(Dictionary<string, object> info)
+    {
+        var screen = UI_MakerMode.show().sgageClear;
+        screen.btnShow();
+        screen.init(info);
+        return screen;
+    }
+
     public override void init(Dictionary<string, object> _info)
     {
         UI_MakerMode.PlayMusic(SoundManager.eInventorBGMType.Result);
         (stageData, stageSlot) = (_info.Text("stageData"), _info.Text("stageSlot"));
         ShowSaved(false);
-        objResult_2.Active = UI_MakerMode.StageIn(stageSlot) == stageData;
+        objResult_2.Active = UI_MakerMode.StageIn(stageSlot) == stageData && StoredSettings.IsWritten;
         objResult_1.Active = !objResult_2.Active;
         StageMiniature.Draw(Miniature, stageData);
         SetDimensionSavePopup();
@@ -70,7 +80,12 @@ public sealed class UI_GameSgage38Clear : TEVLayer
             return;
         }
 
-        makerMode.SaveSlot(stageSlot = slot, stageData);
+        if (!makerMode.SaveSlot(stageSlot = slot, stageData))
+        {
+            Sound.Play("ui_deny");
+            return;
+        }
+
         Sound.Play("maker_save");
         ShowSaved(true);
         if (IsInTutorial)

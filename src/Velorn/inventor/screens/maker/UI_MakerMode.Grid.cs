@@ -7,8 +7,6 @@ public sealed partial class UI_MakerMode
 {
     public const string CellTemplate = "Prefabs/UI/CustomSelect_Button";
 
-    const string MachineStays = "You Cannot Delete The Maker Stage Notice";
-
     public UI_MakerMode_BlockSelect blockSelect = null!;
     public MakerMode_Popup objPopup = null!;
     public AudioSource soundObj = null!;
@@ -34,7 +32,7 @@ public sealed partial class UI_MakerMode
         }
         else if (block == m_object6?.Base)
         {
-            objPopup.Tell(MachineStays, BlockIcons.Of(block.Id));
+            CheckSetMakerBlock();
         }
         else
         {

@@ -29,6 +29,14 @@ public sealed partial class UI_MakerMode
 
     public void MakerTypeSet(string type) => Run(Busy(FittingOut(m_object6!, type)));
 
+    /// <summary>Whether the stage can still take a machine; if not, the child is told that the one it has must stay.</summary>
+    public bool CheckSetMakerBlock()
+    {
+        if (m_object6 is { } machine)
+            objPopup.Tell("You Cannot Delete The Maker Stage Notice", BlockIcons.Of(machine.Base.Id), "icon_lock");
+        return m_object6 is null;
+    }
+
     static List<BlockBase> ShownOutputs(StageMachine machine) =>
         [.. machine.Carried.Values.Where(output => output.Node.Active).Select(output => output.Base)];
 

@@ -58,7 +58,7 @@ public sealed partial class UI_MakerMode
 
         // A stored stage brings its own floor, which is there already.
         if (!fits && (block.Id, y) != (BlockIds.Solid, FloorRow))
-            objPopup.Tell("Can Not Place a Block Notice", BlockIcons.AtNight(block.Id));
+            objPopup.Tell("Can Not Place a Block Notice", BlockIcons.AtNight(block.Id), "icon_cross");
         return fits;
     }
 

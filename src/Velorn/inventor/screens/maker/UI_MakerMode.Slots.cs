@@ -34,8 +34,8 @@ public sealed partial class UI_MakerMode
     /// <summary>The first slot that holds no stage, or none.</summary>
     public static string? FreeSlot() => Enumerable.Range(1, SlotCount).Select(SlotName).FirstOrDefault(slot => StageIn(slot) is null);
 
-    /// <summary>Stores the stage that is on the field, and marks its slot as new.</summary>
-    public void SaveSlot(string slot, string stageText)
+    /// <summary>Stores the stage that is on the field, and marks its slot as new. False when the disk has refused it.</summary>
+    public bool SaveSlot(string slot, string stageText)
     {
         StoredSettings.Together(() =>
         {
@@ -43,7 +43,10 @@ public sealed partial class UI_MakerMode
             Saves.AddInventor2MakerNewSlot(NumberOf(slot));
             Saves.Inventor2MakerSave = true;
         });
-        (saveSlotNum, keptText) = (slot, stageText);
+        saveSlotNum = slot;
+        if (StoredSettings.IsWritten)
+            keptText = stageText;
+        return StoredSettings.IsWritten;
     }
 
     public void OnDownSlot(string slot) => Squeeze(slot, to: 0.9f);

@@ -25,7 +25,7 @@ public sealed partial class UI_MakerMode
     {
         if (!powerBlock)
         {
-            objPopup.Tell("You Need a Power Supply Notice", BlockIcons.Of(BlockIds.Battery));
+            objPopup.Tell("You Need a Power Supply Notice", BlockIcons.Of(BlockIds.Battery), "icon_question");
             return;
         }
 

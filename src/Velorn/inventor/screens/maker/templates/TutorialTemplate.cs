@@ -22,7 +22,7 @@ static class TutorialTemplate
                 new Node("Target").With(new Button { Size = new(CellSide), Clicked = tutorial.OnButtonClick }).As(out tutorial.objButton),
                 new Node("OtherTarget").With(new Touchable { Size = new(CellSide) }).As(out tutorial.objButton_1),
                 Finger("Finger").As(out tutorial.objFinger),
-                Picture("Guide", null).At(540, 92).With(new Sway { Bob = new(0, 7), Rock = 1.5f, Period = 2.4f }).As(out tutorial.spriteChar),
+                Picture("Guide", null).At(546, 92).With(new Sway { Bob = new(0, 7), Rock = 1.5f, Period = 2.4f }).As(out tutorial.spriteChar),
                 Speech(tutorial).As(out tutorial.objText),
                 RoundButton("SkipButton", Palette.Cream, "icon_skip", maker.OnSkipClick).At(578, 298),
             ])
