@@ -20,7 +20,8 @@ public class AuthoringTests
             game.Tap(stage > TEVGameManager.LastInventor1Stage ? "Inventor2" : "Inventor1");
             game.Tap($"Stage{stage}");
             game.Tap("SaveButton");
-            Assert.Equal(Envelope.Open(Resource.Text(TEVBlockManager.FileOf(TEVGameManager.StageIdOf(stage)))), Envelope.Open(Written(stage)));
+            Assert.Equal(Envelope.Open(Resource.Text(TEVBlockManager.FileOf(TEVGameManager.StageIdOf(stage)))),
+                Envelope.Open(Written(stage)));
             game.Tap("LoadButton");
         }
     }

@@ -17,7 +17,8 @@ public class MakerMachineTests
     [InlineData(8, "A", 3, 4, Back), InlineData(8, "B", 2, 4, "F")]
     [InlineData(9, "A", 4, 4, "F"), InlineData(9, "B", 4, 3, "F")]
     [InlineData(10, "A", 4, 4, "F"), InlineData(10, "B", 5, 4, "F")]
-    [InlineData(11, "AA", 3, 4, "F F"), InlineData(11, "AB", 3, 4, "F J"), InlineData(11, "BA", 3, 3, "F F"), InlineData(11, "BB", 3, 3, "F J")]
+    [InlineData(11, "AA", 3, 4, "F F"), InlineData(11, "AB", 3, 4, "F J")]
+    [InlineData(11, "BA", 3, 3, "F F"), InlineData(11, "BB", 3, 3, "F J")]
     [InlineData(12, "A", 4, 4, "F"), InlineData(12, "B", 4, 3, "F")]
     [InlineData(13, "A", 4, 4, "F F"), InlineData(13, "B", 4, 4, "F F")]
     [InlineData(14, "A", 2, 4, Back), InlineData(14, "B", 3, 3, Back)]
@@ -25,7 +26,8 @@ public class MakerMachineTests
     [InlineData(16, "A", 4, 4, "F"), InlineData(16, "B", 4, 3, "F")]
     [InlineData(17, "A", 2, 4, Back), InlineData(17, "B", 3, 4, Back)]
     [InlineData(18, "A", 4, 4, "F"), InlineData(18, "B", 3, 4, "F")]
-    public void Every_variant_makes_a_stage_that_is_cleared_saved_and_played_again(int machine, string choices, int x, int y, string program)
+    public void Every_variant_makes_a_stage_that_is_cleared_saved_and_played_again(
+        int machine, string choices, int x, int y, string program)
     {
         using var game = new Playthrough();
         game.OpenMaker();

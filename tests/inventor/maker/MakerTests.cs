@@ -212,11 +212,13 @@ public class MakerTests
         Assert.Equal("slot_2", UI_MakerMode.FreeSlot());
     }
 
-    internal static StageDocument Stored(int slot) => TEVBlockManager.Instance.ReadStage(UI_MakerMode.StageIn(UI_MakerMode.SlotName(slot))!)!;
+    internal static StageDocument Stored(int slot) =>
+        TEVBlockManager.Instance.ReadStage(UI_MakerMode.StageIn(UI_MakerMode.SlotName(slot))!)!;
 
     /// <summary>What stands on the one floor.</summary>
     internal static string Describe(StageDocument stage) =>
-        string.Join("; ", stage.Blocks.Skip(BlockBase.BlockCountX).Select(block => $"{BlockIcons.ShortName(block.Id)} {block.X},{block.Y}"));
+        string.Join("; ", stage.Blocks.Skip(BlockBase.BlockCountX)
+            .Select(block => $"{BlockIcons.ShortName(block.Id)} {block.X},{block.Y}"));
 
     internal static void SaveAndLeave(Playthrough game)
     {

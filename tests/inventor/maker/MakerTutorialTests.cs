@@ -9,8 +9,10 @@ public class MakerTutorialTests
 {
     [Theory]
     [InlineData("FreeBuild", 13, "F J F", "Battery 1,3; ButtonSwitch 2,3; ColorBlue 4,3; Bulb 5,3", "BulbBlue Bulb")]
-    [InlineData("Machine08", 15, "F F F J", "stage04 5,4; Battery 0,3; ToggleSwitch 1,4; SoundBird 2,4; Speaker 3,4", "Propeller SoundBird Speaker")]
-    public void A_tutorial_leads_to_a_saved_stage_and_does_not_come_again(string choice, int steps, string program, string built, string goals)
+    [InlineData("Machine08", 15, "F F F J", "stage04 5,4; Battery 0,3; ToggleSwitch 1,4; SoundBird 2,4; Speaker 3,4",
+        "Propeller SoundBird Speaker")]
+    public void A_tutorial_leads_to_a_saved_stage_and_does_not_come_again(
+        string choice, int steps, string program, string built, string goals)
     {
         using var game = Begin(choice);
         game.FollowTutorial();
@@ -49,7 +51,8 @@ public class MakerTutorialTests
         game.TapWhenReady("OkButton", seconds: 5);
         game.Wait(4);
 
-        Assert.Equal((!byBackKey, byBackKey), (TEVDataManager.Instance.Inventor2TutorialBlock, TEVDataManager.Instance.Inventor2TutorialMaker));
+        Assert.Equal((!byBackKey, byBackKey), (TEVDataManager.Instance.Inventor2TutorialBlock,
+            TEVDataManager.Instance.Inventor2TutorialMaker));
         game.Tap(choice);
         Assert.False(game.IsVisible("Tutorial"));
         Assert.False(Maker.powerBlock);
@@ -83,7 +86,8 @@ public class MakerTutorialTests
     {
         using var game = new Playthrough();
         game.OpenMaker();
-        Assert.InRange(Vector2.Distance(new(x, y), Maker.blockSelect.Node.Search(BlockIcons.ShortName(id))!.WorldPosition.XY()), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new(x, y), Maker.blockSelect.Node.Search(BlockIcons.ShortName(id))!.WorldPosition.XY()),
+            0, 0.01f);
     }
 
     static Playthrough Begin(string choice)

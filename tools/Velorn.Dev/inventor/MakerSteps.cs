@@ -81,7 +81,8 @@ public static class MakerSteps
         game.AwaitEditor();
         game.RunProgram();
         game.OperateSwitches(new(TrayCode.Of(program)));
-        game.Until(() => Maker.sgageClear.Node.Active || TEVGameManager.Instance.GameType == eGameType.InGameReady, what: "the test run to end");
+        game.Until(() => Maker.sgageClear.Node.Active || TEVGameManager.Instance.GameType == eGameType.InGameReady,
+            what: "the test run to end");
         game.AwaitEditor();
         return Maker.sgageClear.Node.Active;
     }

@@ -65,7 +65,8 @@ static class MakerTour
 
         int[] puzzles = [24, 28, 33, 36, 38];
         foreach (var (i, stage) in puzzles.Index())
-            TEVDataManager.Instance.Stage38Data.SetStage38Slot(UI_MakerMode.SlotName(i + 2), Envelope.Seal(Puzzle.Numbered(stage).Stage.ToJson()));
+            TEVDataManager.Instance.Stage38Data.SetStage38Slot(UI_MakerMode.SlotName(i + 2),
+                Envelope.Seal(Puzzle.Numbered(stage).Stage.ToJson()));
         game.OpenMaker();
         tour.Settled(game, "list-full", seconds: 1.8);
         tour.After(game, "NewButton", "no-room");

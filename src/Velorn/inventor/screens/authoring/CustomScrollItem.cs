@@ -55,7 +55,8 @@ public sealed class CustomScrollItem(UI_CustomTool m_customUI) : UIScrollItem
         {
             (itemId, sprite.Picture) = (id, id is null ? "icon_trash" : BlockIcons.Of(id));
             button.Node.Name = id is null ? "Delete" : BlockIcons.ShortName(id);
-            text.Text = id is null ? " 삭제 " : id.StartsWith(BlockIds.Machine, StringComparison.Ordinal) ? button.Node.Name : "";
+            var isMachine = id?.StartsWith(BlockIds.Machine, StringComparison.Ordinal) == true;
+            text.Text = id is null ? " 삭제 " : isMachine ? button.Node.Name : "";
         }
     }
 }

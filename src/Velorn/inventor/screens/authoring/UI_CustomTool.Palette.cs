@@ -59,10 +59,11 @@ public sealed partial class UI_CustomTool
             row.SetCheckBoxOnOff(select);
     }
 
-    /// <summary>A wide block or a machine has a row to itself and the others go in pairs; the empty row is the one that deletes.</summary>
+    /// <summary>A wide block or a machine has a row to itself and the others go in pairs; the empty row deletes.</summary>
     static List<string[]> PaletteRows()
     {
-        var blocks = TEVBlockManager.Instance.BlockList.Values.OfType<BlockBase>().ToLookup(b => b.BlockData.Width > 1, b => b.Id);
+        var blocks = TEVBlockManager.Instance.BlockList.Values.OfType<BlockBase>()
+            .ToLookup(b => b.BlockData.Width > 1, b => b.Id);
         return
         [
             .. blocks[true].Chunk(1),

@@ -63,7 +63,8 @@ public sealed partial class UI_CustomTool : BlockEditor
         var isSaved = completionList.Count > 0;
         if (isSaved)
             TEVDefine.writeStringToFile(StageText, TevGameConfig.GetSaveFilePath(selectStage));
-        Status.Text = $"{TEVGameManager.StageIdOf(selectStage)}\n{XmlParserLanguage.GetWord(isSaved ? "Stage Saved" : "Tool Needs Goal")}";
+        var outcome = XmlParserLanguage.GetWord(isSaved ? "Stage Saved" : "Tool Needs Goal");
+        Status.Text = $"{TEVGameManager.StageIdOf(selectStage)}\n{outcome}";
         Sound.Play(isSaved ? "maker_save" : "ui_deny");
     }
 

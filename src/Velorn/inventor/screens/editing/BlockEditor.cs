@@ -4,7 +4,7 @@ using static Velorn.Inventor.Engine.BlockBase;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>What the maker and the authoring tool share: buttons over the field's cells, and a table of what stands on each.</summary>
+/// <summary>What the maker and the authoring tool share: a button on every cell, and a table of what stands there.</summary>
 public abstract class BlockEditor : TEVLayer
 {
     /// <summary>Holds the cell buttons; hiding it hides the grid.</summary>
@@ -70,7 +70,8 @@ public abstract class BlockEditor : TEVLayer
     {
         foreach (var (x, y) in Cells(rows))
         {
-            var button = addChild(template, tranCustomButton).Named($"Cell_{x}_{y}").At(PixelsOf(x, y)).Need<CustomSelect_Button>();
+            var button = addChild(template, tranCustomButton).Named($"Cell_{x}_{y}").At(PixelsOf(x, y))
+                .Need<CustomSelect_Button>();
             button.init(x, y, true);
             button.OnCustomSelect += onTap;
             customBtnList.Add(button);

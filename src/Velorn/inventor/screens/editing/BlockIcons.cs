@@ -5,7 +5,7 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The pictures that stand for blocks in the editors' palettes.</summary>
 public static class BlockIcons
 {
-    /// <summary>The length of the number that an id begins with, as "Object_01_"; most pictures are named like the rest.</summary>
+    /// <summary>The length of an id's opening, as "Object_01_"; most pictures are named like the rest.</summary>
     const int NumberLength = 10;
 
     public static string Of(string id) => id switch

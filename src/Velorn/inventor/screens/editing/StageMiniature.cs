@@ -12,7 +12,8 @@ public static class StageMiniature
         layer.Stop(nameof(FadeIn));
         layer.removeAllChild();
         List<BlockBase> blocks = [];
-        foreach (var (id, x, y, letter) in (stageText is null ? null : TEVBlockManager.Instance.ReadStage(stageText))?.Blocks ?? [])
+        var stage = stageText is null ? null : TEVBlockManager.Instance.ReadStage(stageText);
+        foreach (var (id, x, y, letter) in stage?.Blocks ?? [])
         {
             if (TEVBlockManager.Instance.getBlock(id) is not { } block)
                 continue;

@@ -2,7 +2,7 @@ using Velorn.Inventor.Engine;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>A machine that the maker offers: where it stands, and the two places between which the child chooses for its motor.</summary>
+/// <summary>A machine that the maker offers: where it stands, and the two places that its motor can take.</summary>
 /// <param name="Caption">The key of its name.</param>
 public sealed record MachineChoice(int Number, string Caption, (int X, int Y) Cell, MachineChoice.Spot A, MachineChoice.Spot B)
 {

@@ -83,7 +83,8 @@ public sealed partial class UI_MakerMode
         yield return Ease.Over(0.3f, t => Fade(1 - t));
         SetVariant(machine, letter);
         completionList.Clear();
-        completionList.AddRange(ShownOutputs(machine).OrderBy(output => output.Id != BlockIds.ServoArm).Select(o => GetComplet(o.Id)));
+        completionList.AddRange(ShownOutputs(machine).OrderBy(output => output.Id != BlockIds.ServoArm)
+            .Select(o => GetComplet(o.Id)));
 
         var isFinished = machine.OutputsInUse.Any();
         objVariants.Active = false;

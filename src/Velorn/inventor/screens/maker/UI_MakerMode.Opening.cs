@@ -75,7 +75,7 @@ public sealed partial class UI_MakerMode
         keptText = StageText;
     }
 
-    /// <summary>Edit. From here on a failed run returns to the field as it has been changed, not to what the slot holds.</summary>
+    /// <summary>Edit. From here on a failed run returns to the changed field, not to what the slot holds.</summary>
     public void OnLoadMakerClick()
     {
         m_SaveSlotPlay = false;

@@ -32,7 +32,8 @@ public sealed partial class UI_MakerMode
     public static string? StageIn(string slot) => Saves.Stage38Data.GetStage38Slot(slot);
 
     /// <summary>The first slot that holds no stage, or none.</summary>
-    public static string? FreeSlot() => Enumerable.Range(1, SlotCount).Select(SlotName).FirstOrDefault(slot => StageIn(slot) is null);
+    public static string? FreeSlot() =>
+        Enumerable.Range(1, SlotCount).Select(SlotName).FirstOrDefault(slot => StageIn(slot) is null);
 
     /// <summary>Stores the stage that is on the field, and marks its slot as new. False when the disk has refused it.</summary>
     public bool SaveSlot(string slot, string stageText)

@@ -23,7 +23,8 @@ public sealed class UI_MakerMode_BlockSelect : Component
     public eSelectBlockType selectBlockType { get; private set; }
     public bool isSwitchEnabled { get; private set; } = true;
 
-    public static void ButtonOnOff(Sprite sprite, string _spriteName, bool _onOff) => sprite.Picture = _spriteName + (_onOff ? 2 : 1);
+    public static void ButtonOnOff(Sprite sprite, string _spriteName, bool _onOff) =>
+        sprite.Picture = _spriteName + (_onOff ? 2 : 1);
 
     public void init(OnBlockSelectClick onChoice)
     {

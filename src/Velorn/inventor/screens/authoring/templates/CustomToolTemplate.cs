@@ -7,7 +7,7 @@ using static Velorn.Inventor.Screens.ScreenParts;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The authoring tool's screen: the field on squared paper, the commands on its left and the goals on its right.</summary>
+/// <summary>The authoring tool's screen: the field on squared paper, between the commands and the goals.</summary>
 static class CustomToolTemplate
 {
     const float Margin = 560, RowHeight = 124, ListHeight = 596;
@@ -89,7 +89,8 @@ static class CustomToolTemplate
         var node = Picture("Entry", "well").Sized(124, 118).With(new Button()).Holding(
             Picture("Picture", null).Sized(108, 108).As(out Sprite picture),
             WhiteText("Text", 20, 120, 30).At(0, -42).As(out TEVTextMesh text),
-            Picture("CheckBox", "check_box").Scaled(0.7f).At(42, 38).As(out var box).Holding(Icon("icon_tick_green", 60).At(4, 8).As(out var tick)));
+            Picture("CheckBox", "check_box").Scaled(0.7f).At(42, 38).As(out var box)
+                .Holding(Icon("icon_tick_green", 60).At(4, 8).As(out var tick)));
         var made = entry = new(node.Need<Button>(), picture, text, box, tick);
         made.button.Clicked = () => row.OnObjClick(made.itemId);
         return node;

@@ -22,9 +22,15 @@ static class EditorParts
     /// <summary>A cell's button around an icon.</summary>
     public static Node CellButton(string name, Node icon, string? pressSound = null) =>
         Group(name,
-                new Node("Touch").With(new Button { Size = new(CellSide), PressSound = pressSound }).As(out Button touch).Holding(icon),
+                new Node("Touch").With(new Button { Size = new(CellSide), PressSound = pressSound })
+                    .As(out Button touch).Holding(icon),
                 Picture("Highlight", "maker_highlight").As(out Sprite highlight).Hidden())
-            .With(new CustomSelect_Button { button_CustomSelect = touch, spriteSelect = highlight, spriteSelect_1 = icon.Need<Sprite>() });
+            .With(new CustomSelect_Button
+            {
+                button_CustomSelect = touch,
+                spriteSelect = highlight,
+                spriteSelect_1 = icon.Need<Sprite>(),
+            });
 
     /// <summary>Holds blocks, in field units, so that the whole field is <paramref name="width"/> pixels wide.</summary>
     public static Node BlockHolder(string name, float width) =>

@@ -27,10 +27,12 @@ static class ChooserTemplate
     }
 
     static Node Page(string name, Node[] tiles, Node arrow) =>
-        Group(name, tiles.Select((tile, i) => tile.At((i % Columns - 1.5f) * 240, 126 - i / Columns * 236)).Append(arrow)).With(new PopIn());
+        Group(name, tiles.Select((tile, i) => tile.At((i % Columns - 1.5f) * 240, 126 - i / Columns * 236)).Append(arrow))
+            .With(new PopIn());
 
     static Node Arrow(string name, string icon, UI_MakerMode maker) =>
-        RoundButton(name, Palette.Yellow, icon, maker.OnPageClick, diameter: 96).Where<Button>(button => button.PressSound = "ui_page");
+        RoundButton(name, Palette.Yellow, icon, maker.OnPageClick, diameter: 96)
+            .Where<Button>(button => button.PressSound = "ui_page");
 
     static Node Tile(string name, Hue hue, string picture, Node caption, Action onClick) =>
         Board(name, 224, 226, hue).With(new Button { Clicked = onClick })

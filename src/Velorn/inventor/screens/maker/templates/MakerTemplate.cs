@@ -42,7 +42,8 @@ static class MakerTemplate
             PopupTemplates.Plain("SkipPopup", maker.OnSkipOkClick, "maker_guide_face").As(out maker.popup_tutorial_2),
             Cover("Flash").Tinted(Palette.Cream.Face).As(out maker.spriteActionBG),
         ];
-        return Group("UI_MakerMode", sheets.Select((sheet, i) => sheet.Ordered(i * SheetOrder).Hidden(i > 0))).With(maker, maker.soundObj);
+        return Group("UI_MakerMode", sheets.Select((sheet, i) => sheet.Ordered(i * SheetOrder).Hidden(i > 0)))
+            .With(maker, maker.soundObj);
     }
 
     [Template(UI_MakerMode.CellTemplate)]
@@ -51,7 +52,8 @@ static class MakerTemplate
     static Node EditingView(UI_MakerMode maker) =>
         Group("Editing",
             BehindBlocks(Picture("Paper", "maker_paper"), order: 1)
-                .Where<Sprite>(paper => paper.Tiled = true).Sized(FieldWidth, FieldHeight - CellSide).At(0, PaperY).As(out maker.spriteTilde),
+                .Where<Sprite>(paper => paper.Tiled = true).Sized(FieldWidth, FieldHeight - CellSide)
+                .At(0, PaperY).As(out maker.spriteTilde),
             BehindBlocks(Group("Rulers", Ruler(-1), Ruler(1)), order: 1).As(out maker.objSelect),
             Group("Grid").As(out maker.tranCustomButton),
             Group("Variants",
@@ -65,7 +67,8 @@ static class MakerTemplate
     static Node VariantButton(string name, float phase)
     {
         var icon = Picture("Icon", MachineChoice.MotorRight).With(new Sway { Breathe = 0.07f, Period = 1.1f, Phase = phase });
-        return CellButton(name, icon, pressSound: "ui_select").Where<CustomSelect_Button>(button => button.spriteSelect.Node.Active = true);
+        return CellButton(name, icon, pressSound: "ui_select")
+            .Where<CustomSelect_Button>(button => button.spriteSelect.Node.Active = true);
     }
 
     static Node BehindBlocks(Node node, int order)

@@ -17,14 +17,16 @@ static class PaletteTemplate
     static readonly Page[] Pages =
     [
         new(eSelectBlockType.Poew, "Power", "button_power", [BlockIds.Battery]),
-        new(eSelectBlockType.Button, "Switches", "button_control", [BlockIds.ButtonSwitch, BlockIds.ToggleSwitch, BlockIds.SlideSwitch]),
+        new(eSelectBlockType.Button, "Switches", "button_control",
+            [BlockIds.ButtonSwitch, BlockIds.ToggleSwitch, BlockIds.SlideSwitch]),
         new(eSelectBlockType.Out, "Outputs", "button_out",
         [
             BlockIds.Speaker, Sounds + "Bell", Sounds + "Bird", Sounds + "Croc", Sounds + "Duck",
             BlockIds.Propeller, BlockIds.Bulb, Colours + "Red", Colours + "Blue", Colours + "Green",
             BlockIds.ServoArm,
         ]),
-        new(eSelectBlockType.Ect, "Others", "button_etc", [BlockIds.Solid, BlockIds.TurnTable, BlockIds.Lift, BlockIds.Belt, BlockIds.Wagon]),
+        new(eSelectBlockType.Ect, "Others", "button_etc",
+            [BlockIds.Solid, BlockIds.TurnTable, BlockIds.Lift, BlockIds.Belt, BlockIds.Wagon]),
     ];
 
     /// <summary>Where a block's button lies, which is where the tutorials point.</summary>
@@ -40,7 +42,8 @@ static class PaletteTemplate
         var tabs = Pages.Select((page, i) => TabButton(palette, page).At(-386, 182 - i * 97)).ToList();
         return Group("Palette",
             [
-                Cover("Outside").Tinted(Palette.Ink.WithAlpha(0.35f)).Where<Touchable>(cover => cover.Clicked = maker.OnSelectCloseClick),
+                Cover("Outside").Tinted(Palette.Ink.WithAlpha(0.35f))
+                    .Where<Touchable>(cover => cover.Clicked = maker.OnSelectCloseClick),
                 new Node("Inside").With(new Touchable { Size = new(830, 420) }).At(-56, 34),
                 .. tabs,
                 Board("Drawer", 680, 420).At(12, 34),
@@ -67,7 +70,8 @@ static class PaletteTemplate
         foreach (var id in page.Blocks)
         {
             var name = BlockIcons.ShortName(id);
-            var button = content.Add(PictureButton(name, BlockIcons.AtNight(id), () => palette.OnBlockClick(id)).Sized(116, 116).At(PlaceOf(id)));
+            var button = content.Add(PictureButton(name, BlockIcons.AtNight(id), () => palette.OnBlockClick(id))
+                .Sized(116, 116).At(PlaceOf(id)));
             if (isOneRow)
                 content.Add(Label("Caption", $"Block {name}", 18).Sized(116, 50).At(button.X, button.Y - 86));
             if (id is BlockIds.Propeller or BlockIds.ServoArm)

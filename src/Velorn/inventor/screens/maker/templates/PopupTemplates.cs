@@ -31,7 +31,8 @@ static class PopupTemplates
         Dialog(name,
                 Picture("Medal", "round_cream").Sized(170, 183).At(0, 196),
                 Picture("Subject", subject).Sized(112, 112).At(0, 202).As(out popup.Subject),
-                Picture("Badge", "round_red").Sized(72, 77).At(72, 146).Holding(Icon("icon_cross", 46).At(0, 3).As(out popup.Sign)),
+                Picture("Badge", "round_red").Sized(72, 77).At(72, 146)
+                    .Holding(Icon("icon_cross", 46).At(0, 3).As(out popup.Sign)),
                 Label("Message", "", 32).Sized(610, 130).At(0, 30).As(out popup.text),
                 ok.At(-140, ButtonY).As(out popup.objButtonOk),
                 no.At(140, ButtonY).As(out popup.objButtonNo),

@@ -15,13 +15,20 @@ static class SaveScreenTemplate
     public static Node Build(UI_MakerMode maker)
     {
         var screen = new UI_GameSgage38Clear { makerMode = maker, aniSaveButton = new Sway { Breathe = 0.05f, Period = 1 } };
-        screen.buttonSave = new Button { Clicked = screen.OnSaveClick, Pressed = screen.OnSaveDown, Released = screen.OnSaveUp, GreysOut = false };
+        screen.buttonSave = new Button
+        {
+            Clicked = screen.OnSaveClick,
+            Pressed = screen.OnSaveDown,
+            Released = screen.OnSaveUp,
+            GreysOut = false,
+        };
         return Group("SaveScreen",
                 Cover("Cover"),
                 Picture("Frame", "dialog_frame").Sized(760, UI_GameSgage38Clear.ShortFrame).At(0, 200)
                     .Where<Sprite>(frame => frame.Pivot = new(0.5f, 1)).As(out screen.spriteSaveFrame),
                 MessageTemplates.Ribbon("It Works", 460).At(0, 192),
-                Group("Stage", MiniatureSky(MiniatureWidth), BlockHolder("Blocks", MiniatureWidth).As(out screen.Miniature)).At(-150, -10),
+                Group("Stage", MiniatureSky(MiniatureWidth), BlockHolder("Blocks", MiniatureWidth).As(out screen.Miniature))
+                    .At(-150, -10),
                 Group("Unsaved",
                     Group("Pulse", Picture("SaveButton", "button_save").With(screen.buttonSave).As(out screen.spriteSaveButton))
                         .With(screen.aniSaveButton),

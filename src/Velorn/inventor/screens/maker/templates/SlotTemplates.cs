@@ -34,9 +34,11 @@ static class SlotTemplates
             NumberBadge("", out preview.Number).At(-360, 272).Scaled(1.2f));
         return Group("Preview",
                 stage.At(-70, 0),
-                RoundButton("CloseButton", Palette.Red, "icon_close", maker.OnStageInfoMakerUICloseClick).At(290, 272).Ordered(OverBlocks),
+                RoundButton("CloseButton", Palette.Red, "icon_close", maker.OnStageInfoMakerUICloseClick)
+                    .At(290, 272).Ordered(OverBlocks),
                 Button("OpenButton", Palette.Green, maker.OnStageInfoClick, "icon_play", "Open Button", 270, 130).At(466, 40),
-                Button("DeleteButton", Palette.Red, maker.OnStageDeleteClick, "icon_trash", "Delete Button", 230, 84).At(466, -246))
+                Button("DeleteButton", Palette.Red, maker.OnStageDeleteClick, "icon_trash", "Delete Button", 230, 84)
+                    .At(466, -246))
             .With(preview, new PopIn());
     }
 
@@ -55,7 +57,8 @@ static class SlotTemplates
             MiniatureSky(MiniatureWidth).At(0, 4),
             BlockHolder("Miniature", MiniatureWidth).At(0, 4).As<TEVLayer>(out var layer),
             NumberBadge($"{index + 1}", out _).At(-134, 104),
-            Picture("NewMark", "maker_new").At(128, 100).Ordered(OverBlocks).With(new Sway { Rock = 8, Breathe = 0.06f, Period = 1.4f })
+            Picture("NewMark", "maker_new").At(128, 100).Ordered(OverBlocks)
+                .With(new Sway { Rock = 8, Breathe = 0.06f, Period = 1.4f })
                 .Holding(Title("Label", "New Mark", 19).Sized(66, 34)).As(out var mark));
         var saved = Group("Saved", frame).With(button);
         var empty = PictureButton("Empty", "maker_empty_slot", () => maker.OnClickNewSlot(slot))
@@ -70,5 +73,6 @@ static class SlotTemplates
     }
 
     static Node NumberBadge(string number, out Label label) =>
-        Picture("Number", "round_cream").Sized(56, 60).Ordered(OverBlocks).Holding(Label("Label", number, 30).At(0, 2).As(out label));
+        Picture("Number", "round_cream").Sized(56, 60).Ordered(OverBlocks)
+            .Holding(Label("Label", number, 30).At(0, 2).As(out label));
 }

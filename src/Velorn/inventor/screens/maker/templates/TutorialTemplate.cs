@@ -4,7 +4,7 @@ using static Velorn.Inventor.Screens.EditorParts;
 
 namespace Velorn.Inventor.Screens;
 
-/// <summary>The tutorials' overlay. The guide hovers beside the field and speaks above it, so he hides nothing that is built.</summary>
+/// <summary>The tutorials' overlay. The guide hovers beside the field and speaks above it, clear of what is built.</summary>
 static class TutorialTemplate
 {
     const int Masks = 7;
@@ -19,19 +19,23 @@ static class TutorialTemplate
                 Cover("Backdrop", dim: false).As(out tutorial.objBg),
                 .. tutorial.objMaskList,
                 .. tutorial.objSptiertList,
-                new Node("Target").With(new Button { Size = new(CellSide), Clicked = tutorial.OnButtonClick }).As(out tutorial.objButton),
+                new Node("Target").With(new Button { Size = new(CellSide), Clicked = tutorial.OnButtonClick })
+                    .As(out tutorial.objButton),
                 new Node("OtherTarget").With(new Touchable { Size = new(CellSide) }).As(out tutorial.objButton_1),
                 Finger("Finger").As(out tutorial.objFinger),
-                Picture("Guide", null).At(546, 92).With(new Sway { Bob = new(0, 7), Rock = 1.5f, Period = 2.4f }).As(out tutorial.spriteChar),
+                Picture("Guide", null).At(546, 92).With(new Sway { Bob = new(0, 7), Rock = 1.5f, Period = 2.4f })
+                    .As(out tutorial.spriteChar),
                 Speech(tutorial).As(out tutorial.objText),
                 RoundButton("SkipButton", Palette.Cream, "icon_skip", maker.OnSkipClick).At(578, 298),
             ])
             .With(tutorial);
     }
 
-    static Node Mask(int index) =>
-        Picture("Mask", "maker_mask").Hidden()
-            .Where<Sprite>(mask => mask.Size = (index == Maker_Tutorial.MachineMask ? new Vector2(4, 3) : Vector2.One) * CellSide + new Vector2(16));
+    static Node Mask(int index)
+    {
+        var (columns, rows) = index == Maker_Tutorial.MachineMask ? (4, 3) : (1, 1);
+        return Picture("Mask", "maker_mask").Sized(columns * CellSide + 16, rows * CellSide + 16).Hidden();
+    }
 
     static Node Highlight() => Picture("Highlight", "maker_highlight").With(new Sway { Breathe = 0.06f, Period = 0.8f });
 
