@@ -64,12 +64,18 @@ static class InventorScreenTour
         game.CloseGoal();
         tour.Shot(game, "select-cell");
         game.Tap(InventorSteps.PointOf(3, 3));
-        TapAndShoot(tour, game, "choice", $"Choice_{BlockIds.ColourChip}Blue");
+        TapAndShoot(tour, game, "chosen", $"Choice_{BlockIds.ColourChip}Blue");
 
-        game.OpenInventor(36);
-        game.CloseGoal();
-        game.Tap(InventorSteps.PointOf(3, 3));
-        TapAndShoot(tour, game, "choice-with-lift");
+        foreach (var stage in Puzzle.Numbers.Where(stage => Puzzle.Numbered(stage).Stage.SelectCells.Count > 0))
+        {
+            game.OpenInventor(stage);
+            game.CloseGoal();
+            foreach (var (i, cell) in TEVGameManager.Instance.SelectCells.Index())
+            {
+                game.Tap(InventorSteps.PointOf(cell.posX, cell.posY));
+                TapAndShoot(tour, game, $"choice-{stage:D2}-{i + 1}");
+            }
+        }
 
         game.OpenInventor(24);
         game.Prepare(new(TrayCode.Of("F")));

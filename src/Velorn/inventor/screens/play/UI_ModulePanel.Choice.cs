@@ -5,7 +5,10 @@ namespace Velorn.Inventor.Screens;
 // The box in which the child chooses the block for a select cell.
 public sealed partial class UI_ModulePanel
 {
-    const float ChoicePitch = 2.6f, BoxDistance = 3.8f, BoxMargin = 16, BoxLip = 8;
+    const float ChoicePitch = 2.6f, BoxDistance = 3.8f, BoxMargin = 16, BoxLip = 8, BlockFace = 96;
+
+    /// <summary>In pixels: the box hangs under the countdown, or stands near the bottom edge.</summary>
+    const float HighestTop = 280, LowestFoot = -350;
 
     /// <summary>The box, with the children "Frame" and "Cell", which marks the cell that it is open for.</summary>
     public Node tranBlockSelect = null!;
@@ -63,13 +66,18 @@ public sealed partial class UI_ModulePanel
             yield return (id, new Vector2(0.5f - k % columns, 1 - k / columns) * ChoicePitch);
     }
 
-    // No larger than its buttons need, so that it hides little of the field.
+    // No larger than its buttons need, and at the height where it hides the fewest blocks that matter.
     void FitFrame()
     {
         var buttons = blockTran.Children.Select(button => button.Need<Touchable>().Bounds.Moved(button.XY));
         var taken = buttons.DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
-        var size = taken.Size * blockTran.Scale.X + new Vector2(2 * BoxMargin, 2 * BoxMargin + BoxLip);
-        var centre = blockTran.XY + taken.Centre * blockTran.Scale.X - new Vector2(0, BoxLip / 2);
-        tranBlockSelect.Child("Frame").At(centre).Sized(size.X, size.Y);
+        var zoom = blockTran.Scale.X;
+        var frame = new Rect(taken.Min * zoom - new Vector2(0, BoxLip), taken.Max * zoom).Grown(BoxMargin);
+        float[] heights = [HighestTop - frame.Max.Y, LowestFoot - frame.Min.Y];
+        blockTran.Y = heights.MinBy(y => BlocksUnder(frame.Moved(new(tranBlockSelect.X, y))));
+        tranBlockSelect.Child("Frame").At(blockTran.XY + frame.Centre).Sized(frame.Width, frame.Height);
     }
+
+    static int BlocksUnder(Rect area) => Game.m_GameBlockList.Count(block =>
+        block.Id != BlockIds.Solid && area.Overlaps(Rect.Around(block.Node.XY * Unit, new(BlockFace))));
 }

@@ -116,8 +116,8 @@ public static class PlayPanelTemplate
                 actionType = TEVTween.eType.Pingpong,
             }),
             frame,
-            // Smaller than on the field and high above it, so that the puzzle stays in view while the child chooses.
-            Group("Blocks").Scaled(0.72f * BlockBase.PixelsPerUnit).At(0, 132).Ordered(ExhibitOrder).As(out panel.blockTran),
+            // Smaller than on the field, so that the puzzle stays in view while the child chooses.
+            Group("Blocks").Scaled(0.72f * BlockBase.PixelsPerUnit).Ordered(ExhibitOrder).As(out panel.blockTran),
             RoundButton("CloseChoice", Palette.Green, "icon_tick", panel.CloseBlockChoice, diameter: 64).Ordered(3 * ExhibitOrder)
                 .With(new Anchor { Target = board, Point = Vector2.One, Offset = new(14, -16) })).With(new PopIn());
     }
