@@ -78,7 +78,7 @@ static class InventorScreenTour
         }
 
         game.OpenInventor(24);
-        game.Prepare(new(TrayCode.Of("F")));
+        game.Prepare(new(TrayCode.Of("J F")));
         game.Wait(TEVGameManager.Instance.Inventor2Time * 0.8 + 0.2);
         tour.Shot(game, "countdown");
         game.RunProgram();
