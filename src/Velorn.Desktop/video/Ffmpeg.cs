@@ -20,21 +20,23 @@ public sealed class Ffmpeg(string program = "ffmpeg")
     ];
 
     /// <summary>Pictures of the header's size and rate, as a <see cref="Bitmap"/> holds them, from a frame on.</summary>
-    public void ReadPictures(string file, Mp4Header header, int firstFrame, Action<Stream> read, CancellationToken cancel, int? count = null)
+    public void ReadPictures(
+        string file, Mp4Header header, int firstFrame, Action<Stream> read, CancellationToken cancel, int? count = null)
     {
         // A hair early, so that rounding never loses the wanted frame.
         var from = Math.Max(0, (firstFrame - 0.1) / header.FrameRate);
         Run(["-max_pixels", $"{Mp4Header.MaxPixels}"], file, from,
         [
-            "-an", "-vf", $"fps={header.FrameRate:0.###},scale={header.Width}:{header.Height}", "-frames:v", $"{count ?? int.MaxValue}",
-            "-threads", "1", "-pix_fmt", "rgba", "-f", "rawvideo",
+            "-an", "-vf", $"fps={header.FrameRate:0.###},scale={header.Width}:{header.Height}",
+            "-frames:v", $"{count ?? int.MaxValue}", "-threads", "1", "-pix_fmt", "rgba", "-f", "rawvideo",
         ], read, cancel);
     }
 
     /// <summary>Stereo samples as the mixer takes them.</summary>
     public void ReadSamples(string file, double from, float speed, Action<Stream> read, CancellationToken cancel) =>
         Run([], file, from,
-            ["-vn", "-af", speed == 1 ? "anull" : $"atempo={speed}", "-ac", "2", "-ar", $"{Mixer.SampleRate}", "-f", "f32le"], read, cancel);
+            ["-vn", "-af", speed == 1 ? "anull" : $"atempo={speed}", "-ac", "2", "-ar", $"{Mixer.SampleRate}", "-f", "f32le"],
+            read, cancel);
 
     void Run(string[] input, string file, double from, string[] output, Action<Stream> read, CancellationToken cancel)
     {

@@ -62,7 +62,8 @@ public class VideoPlayer : Widget
         Release();
         Address = address;
         var isPackaged = !address.StartsWith(FileScheme, StringComparison.Ordinal);
-        playback = Device.Get<IVideoDecoder>().Open(isPackaged ? Resource.PathOf(PackagedFolder + address) : address[FileScheme.Length..]);
+        var file = isPackaged ? Resource.PathOf(PackagedFolder + address) : address[FileScheme.Length..];
+        playback = Device.Get<IVideoDecoder>().Open(file);
         Announce(VideoState.NotReady);
     }
 

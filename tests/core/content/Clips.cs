@@ -8,9 +8,11 @@ static class Clips
 {
     public const int Seconds = 6;
 
-    const string Colours = "color=red:s=64x36:r=24:d=2[a];color=lime:s=64x36:r=24:d=2[b];color=blue:s=64x36:r=24:d=2[c];[a][b][c]concat=3";
+    const string Colours =
+        "color=red:s=64x36:r=24:d=2[a];color=lime:s=64x36:r=24:d=2[b];color=blue:s=64x36:r=24:d=2[c];[a][b][c]concat=3";
 
-    static readonly Lazy<byte[]> sounding = new(() => Make("-f", "lavfi", "-i", $"aevalsrc='between(t,2,4)*sin(2000*t)/2':d={Seconds}:s=48000"));
+    static readonly Lazy<byte[]> sounding =
+        new(() => Make("-f", "lavfi", "-i", $"aevalsrc='between(t,2,4)*sin(2000*t)/2':d={Seconds}:s=48000"));
     static readonly Lazy<byte[]> mute = new(() => Make());
 
     /// <summary>Two seconds each of red, green and blue, with a tone during the green.</summary>
@@ -39,7 +41,8 @@ static class Clips
     {
         using var bench = new Workbench();
         bench.Run("ffmpeg",
-            ["-nostdin", "-f", "lavfi", "-i", Colours, .. sound, "-c:v", "libx264", "-pix_fmt", "yuv420p", "-movflags", "+faststart", "clip.mp4"]);
+            ["-nostdin", "-f", "lavfi", "-i", Colours, .. sound,
+             "-c:v", "libx264", "-pix_fmt", "yuv420p", "-movflags", "+faststart", "clip.mp4"]);
         return File.ReadAllBytes(bench.PathOf("clip.mp4"));
     }
 }

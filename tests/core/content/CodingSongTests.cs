@@ -123,7 +123,8 @@ public sealed class CodingSongTests
     static Playthrough Launch(string language, params string[] videos)
     {
         var game = new Playthrough(new Setup { Language = language, FetchesVideos = true });
-        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "storageAddress": "nowhere" }"""));
+        game.Relaunch(() =>
+            File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "storageAddress": "nowhere" }"""));
         Array.ForEach(videos, video => Clips.Install(video));
         return game;
     }

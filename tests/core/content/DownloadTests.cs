@@ -31,7 +31,8 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(Clips.Sounding, File.ReadAllBytes(VideoFolder.PathOf("song_02.mp4")));
         Assert.Equal([Config], Launch());
 
-        Publish(2, ("song_02", "song_02.mp4"), ("stage_20", "stage_20.mp4"), ("stage_20", "twin.mp4"), ("unknown", "unknown.mp4"));
+        Publish(2,
+            ("song_02", "song_02.mp4"), ("stage_20", "stage_20.mp4"), ("stage_20", "twin.mp4"), ("unknown", "unknown.mp4"));
         Assert.Equal([Config, SecondList, "stage_20.mp4"], Launch());
 
         File.WriteAllBytes(BundleCache.FileOf(XmlParserProductConfig.AssetBundleXmlUrl!, 2), Garbage);
@@ -173,11 +174,12 @@ public sealed class DownloadTests : IDisposable
 
     void Start(string storage)
     {
-        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "storageAddress": "{{storage}}" }"""));
+        game.Relaunch(() =>
+            File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "storageAddress": "{{storage}}" }"""));
         server.Requests.Clear();
     }
 
-    /// <summary>Launches, lets the chain run out, and gives what was asked for: the two documents, then the videos by name.</summary>
+    /// <summary>Launches, lets the chain run out, and gives what was asked for: the documents, then the videos by name.</summary>
     List<string> Launch(string? storage = null)
     {
         Start(storage ?? server.Address);

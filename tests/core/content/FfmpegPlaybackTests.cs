@@ -2,6 +2,7 @@ using System.Text;
 using Velorn.Desktop.Audio;
 using Velorn.Desktop.Video;
 using Velorn.Dev.Content.Sound;
+using Velorn.Engine.Video;
 
 namespace Velorn.Tests.Core;
 
@@ -22,7 +23,7 @@ public sealed class FfmpegPlaybackTests : IDisposable
     {
         Open(Clips.Sounding);
         Until(() => video.Header is not null);
-        Assert.Equal((64, 36, 6.0, 24.0, 'R'), (video.Header!.Width, video.Header.Height, video.Header.Seconds, video.Header.FrameRate, Shown));
+        Assert.Equal((new Mp4Header(64, 36, Clips.Seconds, FrameRate: 24, HasSound: true), 'R'), (video.Header, Shown));
 
         video.IsPlaying = true;
         Until(() => IsLoud);

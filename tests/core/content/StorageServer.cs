@@ -32,8 +32,11 @@ sealed class StorageServer : IDisposable
 
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    public static byte[] Reply(byte[] body, int status = 200, string? header = null) =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n{header ?? $"Content-Length: {body.Length}"}\r\n\r\n"), .. body];
+    public static byte[] Reply(byte[] body, int status = 200, string? header = null)
+    {
+        header ??= $"Content-Length: {body.Length}";
+        return [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n{header}\r\n\r\n"), .. body];
+    }
 
     public void Serve(string path, byte[] body) => Answers[path] = Reply(body);
 

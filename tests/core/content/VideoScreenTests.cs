@@ -38,10 +38,16 @@ public sealed class VideoScreenTests : IDisposable
     [Theory]
     [InlineData(false, GameState.MainMenu)]
     [InlineData(true, GameState.StageSelector)]
-    public void TheEndingCanBeSkippedAtOnce(bool academy, GameState next)
+    public void TheLastStageLeadsToTheEndingWhichCanBeSkippedAtOnce(bool academy, GameState next)
     {
         Clips.Install("Ending.mp4");
-        game.Open(GameState.EndingVideo);
+        game.OpenCoding(20);
+        game.Lay(CodingSteps.Solutions[20]);
+        Assert.True(game.PlayTry());
+        game.UntilClearIsPaid();
+        game.TapWhenReady("btn_stageBack");
+        game.UntilGame(GameState.EndingVideo);
+        game.Frames(4);
         SaveStore.AcademyMode = academy;
         Assert.Equal(('R', false), (Clips.ColourOf(game.Shot()), IsMusicOn));
         game.Tap("ButtonSkip");
@@ -55,7 +61,8 @@ public sealed class VideoScreenTests : IDisposable
         Clips.Install("stage_02.mp4");
         Visit(2);
         game.Wait(1.8);
-        Assert.Equal((StageState.StageMovie, 'R', false), (game.StageState, Clips.ColourOf(game.Shot()), game.CanTap("btn_skip")));
+        Assert.Equal((StageState.StageMovie, 'R', false),
+            (game.StageState, Clips.ColourOf(game.Shot()), game.CanTap("btn_skip")));
         game.TapWhenReady("btn_skip", seconds: 0.3);
         game.Tap("btn_skip");
         game.Until(() => game.StageState == StageState.StageReady, seconds: 0.3);
@@ -100,7 +107,8 @@ public sealed class VideoScreenTests : IDisposable
     [Theory]
     [InlineData(100, -110, "MEDIA_ERROR_SERVER_DIED MEDIA_ERROR_TIMED_OUT")]
     [InlineData(-1004, 7, "Unknown error MEDIA_ERROR_IO Unknown error 7")]
-    public void ErrorCodesArePutIntoWords(int code, int extra, string text) => Assert.Equal(text, VideoPlayerEx.ErrorText(code, extra));
+    public void ErrorCodesArePutIntoWords(int code, int extra, string text) =>
+        Assert.Equal(text, VideoPlayerEx.ErrorText(code, extra));
 
     public void Dispose() => game.Dispose();
 

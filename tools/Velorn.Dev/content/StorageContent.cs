@@ -33,7 +33,8 @@ public static class StorageContent
     public static byte[] ListBundle(string listName, IEnumerable<(string Name, string Path)> assets)
     {
         var list = new XElement("AssetBundleConfigurations", assets.Select(asset =>
-            new XElement("Asset", new XElement("Name", asset.Name), new XElement("Path", asset.Path), new XElement("Version", 1))));
+            new XElement("Asset",
+                new XElement("Name", asset.Name), new XElement("Path", asset.Path), new XElement("Version", 1))));
         var bundle = new MemoryStream();
         using (var zip = new ZipArchive(bundle, ZipArchiveMode.Create))
         {

@@ -17,5 +17,5 @@ static class VideoBookmarks
     }
 
     public static string Follow(string file) =>
-        new FileInfo(file) is { Exists: true, Length: 0 } bookmark ? Path.Combine(StorageContent.VideoFolder, bookmark.Name) : file;
+        new FileInfo(file) is { Exists: true, Length: 0 } mark ? Path.Combine(StorageContent.VideoFolder, mark.Name) : file;
 }

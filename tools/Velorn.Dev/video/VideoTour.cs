@@ -55,11 +55,12 @@ static class VideoTour
     [Tour("video-strips")]
     static void Strips(Tour tour)
     {
-        var packaged = new DirectoryInfo(Folders.Resources).GetFiles("*.mp4", SearchOption.AllDirectories).Select(file => file.FullName);
+        var packaged = Directory.GetFiles(Folders.Resources, "*.mp4", SearchOption.AllDirectories);
         foreach (var file in packaged.Concat(StorageContent.Videos).OrderBy(Path.GetFileName, StringComparer.Ordinal))
         {
             var header = Mp4Header.Read(file);
-            var views = Enumerable.Range(0, StripFrames).Select(i => (i + 0.5) * header.Seconds / StripFrames).AsParallel().AsOrdered()
+            var views = Enumerable.Range(0, StripFrames).Select(i => (i + 0.5) * header.Seconds / StripFrames)
+                .AsParallel().AsOrdered()
                 .Select(time => ($"{time:0.0} s", VirtualDecoder.PictureOf(file, header, header.FrameAt(time))));
             tour.Keep(Path.GetFileNameWithoutExtension(file), ContactSheet.Of([.. views]));
         }

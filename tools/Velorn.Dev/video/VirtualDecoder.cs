@@ -13,8 +13,10 @@ public sealed class VirtualDecoder : IVideoDecoder
     public static Bitmap PictureOf(string file, Mp4Header header, int frame)
     {
         var picture = new Bitmap(header.Width, header.Height);
-        new Ffmpeg().ReadPictures(file, header, frame, raw => raw.ReadAtLeast(picture.Bytes, picture.Bytes.Length, false), default, count: 1);
+        new Ffmpeg().ReadPictures(file, header, frame, Fill, CancellationToken.None, count: 1);
         return picture;
+
+        void Fill(Stream raw) => raw.ReadAtLeast(picture.Bytes, picture.Bytes.Length, throwOnEndOfStream: false);
     }
 
     public IPlayback Open(string file) => new VirtualPlayback(VideoBookmarks.Follow(file), this);

@@ -35,7 +35,8 @@ public sealed class AssetBundle(ZipArchive zip) : IDisposable
     {
         try
         {
-            if (zip.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { Length: <= MaxBytes } item)
+            var item = zip.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name);
+            if (item is not { Length: <= MaxBytes })
                 return null;
             using var content = new BinaryReader(item.Open());
             return Encoding.UTF8.GetString(content.ReadBytes((int)item.Length)).TrimStart('\uFEFF');

@@ -10,8 +10,11 @@ public static class BundleCache
     public static string Folder => SafeFile.InDataFolder("Bundles");
 
     /// <summary>Named by a digest, so that nothing in the address can choose the place.</summary>
-    public static string FileOf(string url, int version) =>
-        Path.Combine(Folder, $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)), 0, 12)}-{version}{AssetBundle.Extension}");
+    public static string FileOf(string url, int version)
+    {
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)), 0, 12);
+        return Path.Combine(Folder, $"{digest}-{version}{AssetBundle.Extension}");
+    }
 
     public static void Clear() => Download.Quietly(() => Directory.Delete(Folder, recursive: true));
 }

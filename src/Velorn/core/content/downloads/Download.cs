@@ -55,7 +55,8 @@ public sealed class Download : IDisposable
             Task.WaitAny([work], TimeSpan.FromSeconds(2));
     }
 
-    static async Task Fetch(IHttp http, Uri address, string target, long maxBytes, Action<FileStream> check, CancellationToken cancel)
+    static async Task Fetch(
+        IHttp http, Uri address, string target, long maxBytes, Action<FileStream> check, CancellationToken cancel)
     {
         // A name of its own, since the download that this one replaces may still be clearing up.
         var temporary = $"{target}.{Guid.NewGuid():N}{Unfinished}";

@@ -9,7 +9,7 @@ public static class VideoFolder
 
     public static bool Holds(string fileName) => File.Exists(PathOf(fileName));
 
-    /// <summary>The name that the video at an address is stored under; none when its last part is not a plain file name.</summary>
+    /// <summary>The name that the video at an address is stored under; none when its last part is no plain file name.</summary>
     public static string? FileNameOf(string url)
     {
         var name = url[(url.LastIndexOf('/') + 1)..].Replace('+', ' ');

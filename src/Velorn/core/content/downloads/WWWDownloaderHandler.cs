@@ -30,7 +30,8 @@ public sealed class WWWDownloaderHandler : SceneSingleton<WWWDownloaderHandler>
 
     static IEnumerable<Wait> PostDownloadStageVideo()
     {
-        yield return Wait.For(Walk(DataManager.Instance.GetStageManager._StageData.list.Select(stage => stage.ARVideo.Split('.')[0])));
+        var stages = DataManager.Instance.GetStageManager._StageData.list;
+        yield return Wait.For(Walk(stages.Select(stage => stage.ARVideo.Split('.')[0])));
     }
 
     static IEnumerable<Wait> Walk(IEnumerable<string> names)

@@ -2,7 +2,7 @@ using Velorn.Core.Flow;
 
 namespace Velorn.Core.Content;
 
-/// <summary>Receives the downloads' errors and drops them: the packaged content stays in use, and the next launch tries again.</summary>
+/// <summary>Drops the downloads' errors: the packaged content stays in use, and the next launch tries again.</summary>
 public sealed class WWWErrorHandler : SceneSingleton<WWWErrorHandler>
 {
     public void SetError(string error)

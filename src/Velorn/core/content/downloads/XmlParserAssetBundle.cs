@@ -41,7 +41,8 @@ public sealed class XmlParserAssetBundle : Component
     static AssetBundleData? Find(string name) =>
         Instance is { } list && list.IndexDictionary.TryGetValue(name, out var index) ? list.DataList[index] : null;
 
-    static bool IsConfigured() => XmlParserProductConfig.Instance is { ParsingDone: true } && AssetBundleManager.Instance is not null;
+    static bool IsConfigured() =>
+        XmlParserProductConfig.Instance is { ParsingDone: true } && AssetBundleManager.Instance is not null;
 
     IEnumerable<Wait> ParseXml()
     {
@@ -58,10 +59,11 @@ public sealed class XmlParserAssetBundle : Component
         foreach (var asset in doc.Descendants("Asset"))
         {
             yield return Wait.NextFrame;
-            var (name, path) = (asset.Last("Name"), asset.Last("Path"));
+            var name = asset.Last("Name");
+            var address = asset.Last("Path") is { } path ? TarkelConfig.AssetBundleAddress + path : null;
             if (name is not null)
                 IndexDictionary.TryAdd(name, DataList.Count);
-            DataList.Add(new(name, path is null ? null : TarkelConfig.AssetBundleAddress + path, StorageXml.VersionOf(asset.Last("Version"))));
+            DataList.Add(new(name, address, StorageXml.VersionOf(asset.Last("Version"))));
         }
 
         ParsingDone = true;

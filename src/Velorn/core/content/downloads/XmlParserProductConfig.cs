@@ -36,7 +36,7 @@ public sealed class XmlParserProductConfig : Component
     public Dictionary<string, int> IndexDictionary { get; } = [];
 
     static ProductConfigData? Ours =>
-        Instance is { } reader && reader.IndexDictionary.TryGetValue(TarkelConfig.ProductName, out var index) ? reader.DataList[index] : null;
+        Instance?.IndexDictionary.TryGetValue(TarkelConfig.ProductName, out var index) == true ? Instance.DataList[index] : null;
 
     protected override void OnWake()
     {
@@ -82,7 +82,8 @@ public sealed class XmlParserProductConfig : Component
     void CheckAnswer(FileStream answer)
     {
         using var text = new StreamReader(answer, leaveOpen: true);
-        if (StorageXml.TryParse(text.ReadToEnd()) is not { } document || !document.Descendants("Product").Any() && File.Exists(localFilePath))
+        var document = StorageXml.TryParse(text.ReadToEnd());
+        if (document is null || !document.Descendants("Product").Any() && File.Exists(localFilePath))
             throw new InvalidDataException("The answer is no product configuration.");
     }
 

@@ -86,7 +86,8 @@ public sealed class CodingSongUIHandler : Component
     static void Open(Node button) =>
         (button.Need<Button>().Enabled, button.Child("Active").Active, button.Child("Deactive").Active) = (true, true, false);
 
-    static void ShowTip(bool show) => PopUpMessageHandler.Instance.Alive()?.ShowPopUpMessage(show, Constant.keyLabelText_LiltoTip);
+    static void ShowTip(bool show) =>
+        PopUpMessageHandler.Instance.Alive()?.ShowPopUpMessage(show, Constant.keyLabelText_LiltoTip);
 
     Node? ButtonOf(CodingSongData.Attribute song) => songBtnObjList.Find(button => button.Name == ButtonNameOf(song));
 

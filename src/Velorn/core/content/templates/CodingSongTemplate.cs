@@ -8,7 +8,7 @@ using static Velorn.Core.Screens.Ui;
 
 namespace Velorn.Core.Content;
 
-/// <summary>The song list, two rows of record sleeves over a street party in the toy town, and the panel that plays a song.</summary>
+/// <summary>The song list, two rows of record sleeves over a street party, and the panel that plays a song.</summary>
 static class CodingSongTemplate
 {
     const int Columns = 5;
@@ -45,17 +45,19 @@ static class CodingSongTemplate
             Group("Active",
                 Board("Card", SleeveWidth, SleeveHeight, hue),
                 Picture("Window", "song_window").At(0, 28),
-                Picture("Cover", cover).Scaled(0.9f).At(0, 28).With(new Sway { Rock = 2.5f, Period = 1.6f, Phase = place % 2 / 2f }),
+                Picture("Cover", cover).Scaled(0.9f).At(0, 28)
+                    .With(new Sway { Rock = 2.5f, Period = 1.6f, Phase = place % 2 / 2f }),
                 Picture("Play", "round_green").Sized(44, 47).At(95, 95).Holding(Icon("icon_play", 26).At(1, 2))).Hidden(),
             Group("Deactive",
                 Board("Card", SleeveWidth, SleeveHeight, Palette.Grey),
                 Picture("Window", "song_window").At(0, 28).Tinted(Colour.Hex(0xF0F2FF)),
                 Picture("Cover", cover).Scaled(0.9f).At(0, 28).Faded(0.55f),
-                Board("Condition", 132, 40, Palette.Night).At(14, 96)
-                    .Holding(Title("Label", XmlParserLanguage.Format("Stage {0}", song.openCondition), 16).Sized(96, 26).At(-8, 3)),
+                Board("Condition", 132, 40, Palette.Night).At(14, 96).Holding(
+                    Title("Label", XmlParserLanguage.Format("Stage {0}", song.openCondition), 16).Sized(96, 26).At(-8, 3)),
                 Icon("icon_lock", 58).At(86, 96).Turned(-10)),
             Title("Label_Name", "", 21).Sized(SleeveWidth - 28, 54).At(0, -66).Where<Label>(label => label.LineHeight = 1.12f));
-        var button = new Button { Size = new(SleeveWidth, SleeveHeight), Clicked = () => list.OnClickSongButton(sleeve), Enabled = false };
+        var button = new Button { Size = new(SleeveWidth, SleeveHeight), Enabled = false };
+        button.Clicked = () => list.OnClickSongButton(sleeve);
         return sleeve.At((place % Columns - 2) * 238, 130 - place / Columns * 230)
             .With(button, new ButtonId { Id = song.id }, TweenScale.PopIn(from: 0.85f));
     }
@@ -90,7 +92,8 @@ static class CodingSongTemplate
             Board("Bar", 1110, 92, Palette.Night).At(66, 298).With(new Touchable()),
             BackButton("ButtonBack", panel.OnClickBackButton),
             PlayToggle(panel).At(-440, 300),
-            VideoTemplates.SeekBar("Scroll Bar", 830).At(40, 302).Where<Scrollbar>(bar => bar.Moved = _ => panel.OnSetCurrentPercent()),
+            VideoTemplates.SeekBar("Scroll Bar", 830).At(40, 302)
+                .Where<Scrollbar>(bar => bar.Moved = _ => panel.OnSetCurrentPercent()),
             Label("ScrollBarUILabel", "", 16).Sized(130, 30).At(540, 302).Tinted(Palette.Grey.Face),
             RoundButton("ButtonRepeat", Palette.Violet, "Button_Back", player.OnRepeatPlayChanged).At(480, 200),
             RoundButton("ButtonScreenMode", Palette.Blue, "song_screen_mode", panel.OnClickScreenModeButton).At(572, 200));

@@ -27,8 +27,8 @@ public static class VideoTemplates
     static Node MovieTexture()
     {
         var player = new VideoPlayerEx();
-        return Group("MovieTexture", Group("FullScreen", new Node("VideoManager").With(player, new FullScreenVideoPlayerEx(player)))
-                .With(new VideoPlayerTestGUI(player) { Enabled = false }))
+        var picture = new Node("VideoManager").With(player, new FullScreenVideoPlayerEx(player));
+        return Group("MovieTexture", Group("FullScreen", picture).With(new VideoPlayerTestGUI(player) { Enabled = false }))
             .With(new MovieTextureHandler());
     }
 
@@ -49,6 +49,7 @@ public static class VideoTemplates
     }
 
     static Node Film(VideoScreen handler, Node screen) =>
-        Group("MovieController", screen, Group("UIPanel", Group("Control_Widget", SkipButton("ButtonSkip", handler.OnClickSkipButton))))
+        Group("MovieController", screen,
+                Group("UIPanel", Group("Control_Widget", SkipButton("ButtonSkip", handler.OnClickSkipButton))))
             .Hidden().With(new MovieControllerEx());
 }

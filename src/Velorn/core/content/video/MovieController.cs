@@ -7,7 +7,7 @@ namespace Velorn.Core.Content;
 /// <summary>Plays a video whenever it is enabled, with the game's own sound off, and tells its screen how that went.</summary>
 public class MovieController : Component
 {
-    /// <summary>Counted, because one screen's video can begin in the frame in which another's is still being taken down.</summary>
+    /// <summary>Counted, because one screen's video can begin in the frame in which another's is taken down.</summary>
     static readonly PerGame<int> silencers = new();
 
     protected MovieTextureHandler movieTextureHandler = null!;

@@ -2,7 +2,7 @@ using Velorn.Engine.Video;
 
 namespace Velorn.Core.Content;
 
-/// <summary>The video display. It covers the screen from a video's first frame until its end, and between songs that repeat.</summary>
+/// <summary>The video display. It is seen from a video's first frame until its end, and between songs that repeat.</summary>
 public sealed class MovieTextureHandler : Component
 {
     public const string MainScene = "ManagerSceneData";

@@ -2,7 +2,7 @@ using Velorn.Engine.Video;
 
 namespace Velorn.Core.Content;
 
-/// <summary>The game's video player: it can take a downloaded file, crop for a notched screen and put its errors into words.</summary>
+/// <summary>The game's video player: it takes downloaded files, crops for a notched screen and words its errors.</summary>
 public sealed class VideoPlayerEx : VideoPlayer
 {
     const float CropShift = 1.6f;

@@ -37,7 +37,9 @@ public sealed class VideoPlayerTestGUI(VideoPlayerEx player) : Component
     protected override void OnFrame()
     {
         var percent = player.State is >= VideoState.Ready and <= VideoState.Paused ? (int)(100 * player.SeekBarValue) : 0;
-        int[] playing = player.State == VideoState.Playing ? [player.SeekPosition, player.Duration, player.VideoWidth, player.VideoHeight] : [];
+        int[] playing = player.State == VideoState.Playing
+            ? [player.SeekPosition, player.Duration, player.VideoWidth, player.VideoHeight]
+            : [];
         panel.Child("Readings").Need<Label>().Text = string.Join('\n', playing.Append(percent));
         panel.Child("Finished").Need<Label>().Text = $" {finished}";
     }
