@@ -12,19 +12,24 @@ public readonly record struct Sighting(string Target, Vector2 Centre);
 public sealed class CardReader
 {
     readonly GreyPicture plain = new(), smooth = new(), narrow = new();
-
-    // All codes are read, so that a stranger's on a box in the background cannot keep ours from being seen.
     readonly QRCodeMultiReader codes = new();
     readonly Dictionary<DecodeHintType, object> hints = new() { [DecodeHintType.TRY_HARDER] = true };
 
     public Sighting[] Read(Bitmap frame) =>
         Find(plain.CopyOf(frame)) ?? Find(smooth.Smoothed(plain)) ?? Find(narrow.Narrowed(plain)) ?? [];
 
+    // The search for one code forgives more perspective; the search for all finds ours beside a stranger's.
     Sighting[]? Find(GreyPicture picture)
+    {
+        var squares = new BinaryBitmap(new HybridBinarizer(picture));
+        return Ours([codes.decode(squares, hints)], picture) ?? Ours(codes.decodeMultiple(squares, hints) ?? [], picture);
+    }
+
+    static Sighting[]? Ours(Result?[] read, GreyPicture picture)
     {
         Sighting[] found =
         [
-            .. from code in codes.decodeMultiple(new BinaryBitmap(new HybridBinarizer(picture)), hints) ?? []
+            .. from code in read.OfType<Result>()
                let target = CardCode.TargetOf(code.Text)
                where target is not null
                select new Sighting(target, MiddleOf(code.ResultPoints) / new Vector2(picture.Width, picture.Height)),

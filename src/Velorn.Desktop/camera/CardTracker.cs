@@ -86,9 +86,10 @@ public sealed class CardTracker(World world) : ICardTracker, IDisposable
         {
             feed?.Stop();
             (feed, hasGivenFrames) = (next?.Start() == true ? next : null, false);
+            lookout = feed is null ? null : new(world.Options.VirtualClock);
         }
 
-        lookout = feed is null ? null : new(world.Options.VirtualClock);
+        lookout?.Forget();
         return feed is not null;
     }
 

@@ -10,6 +10,10 @@ sealed class Lookout(bool holdsFrame)
     Bitmap? unread, copy;
     Task<Sighting[]>? look;
     int framesLeft;
+    bool isStale;
+
+    /// <summary>What has been handed in so far is no longer of interest.</summary>
+    public void Forget() => (unread, isStale) = (null, true);
 
     /// <summary>Called once a frame, with the camera's picture if it has changed. Gives what a finished look has seen.</summary>
     public Sighting[]? Watch(Bitmap? frame)
@@ -19,12 +23,12 @@ sealed class Lookout(bool holdsFrame)
         if (look is not null && --framesLeft <= 0 && (holdsFrame || look.IsCompleted))
         {
             (var finished, look) = (look, null);
-            seen = finished.Result;
+            seen = isStale ? null : finished.Result;
         }
 
         if (look is null && unread is not null)
         {
-            (look, framesLeft) = (Begin(unread), FramesALook);
+            (look, framesLeft, isStale) = (Begin(unread), FramesALook, false);
             unread = null;
         }
 
