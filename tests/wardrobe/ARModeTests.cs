@@ -2,7 +2,6 @@ using Velorn.Core.Flow;
 using Velorn.Core.Localisation;
 using Velorn.Core.Save;
 using Velorn.Core.Screens;
-using Velorn.Dev.Wardrobe;
 using Velorn.Wardrobe.Ar;
 using static Velorn.Tests.Wardrobe.Dressing;
 

@@ -1,22 +1,18 @@
 using Velorn.Core.Flow;
 using Velorn.Core.Localisation;
 using Velorn.Core.Save;
+using Velorn.Dev.Cards;
 using Velorn.Dev.Inventor;
-using Velorn.Dev.Wardrobe;
 using Velorn.Inventor.Engine;
 using Velorn.Stages;
 using Velorn.Wardrobe;
-using Velorn.Wardrobe.Ar;
 using static Velorn.Tests.Wardrobe.Dressing;
 
 namespace Velorn.Tests.Wardrobe;
 
 public sealed class ShoppingTests : IDisposable
 {
-    readonly ScriptedTracker tracker = new();
-    readonly Playthrough game;
-
-    public ShoppingTests() => game = new(tracker.Setup with { Content = [typeof(ShoppingTests).Assembly] });
+    readonly Playthrough game = new();
 
     int CountedGold => int.Parse(game.Find("Label_Earded_Pixel").Need<Label>().Text);
     static string[] Priced => [.. Scenes.FindAll("UILabel_Price").Select(price => price.Parent!.Name)];
@@ -133,10 +129,10 @@ public sealed class ShoppingTests : IDisposable
     void ShowCard(string card, bool expectsTutorial)
     {
         TapAll("MainMenu/AR");
-        Assert.Equal((expectsTutorial, !expectsTutorial), (game.IsVisible("ARMode"), tracker.IsOn));
+        Assert.Equal((expectsTutorial, !expectsTutorial), (game.IsVisible("ARMode"), game.CanTap("Card_character")));
         if (expectsTutorial)
             TapAll("btn_ok");
-        tracker.Report(game, CardEvent.Found, card);
+        game.ShowCard(card);
     }
 
     void TapAll(params string[] controls)

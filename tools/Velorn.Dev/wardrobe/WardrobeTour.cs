@@ -1,7 +1,7 @@
 using Velorn.Core.Flow;
+using Velorn.Dev.Cards;
 using Velorn.Dev.Driving;
 using Velorn.Dev.Touring;
-using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Dev.Wardrobe;
 
@@ -30,14 +30,14 @@ static class WardrobeTour
     [Tour("wardrobe-shop")]
     static void Shop(Tour tour)
     {
-        var tracker = new ScriptedTracker();
-        using var game = tour.Launch(tracker.Setup);
+        using var game = tour.Launch();
         game.SetGold(380);
         game.Open(GameState.AR);
         Shot("asking-for-a-card");
-        tracker.Report(game, CardEvent.Found, "stage9");
+        game.ShowCard("stage9");
         Shot("stage-refused");
-        tracker.Report(game, CardEvent.Found, "character");
+        game.TapWhenReady("Card_character");
+        game.UntilVisible("hero_girl");
         tour.Strip(game, "arrival", seconds: 1.6f, area: Middle);
         Shot("character");
         Shot("shop", "Sprite_Item_Button");

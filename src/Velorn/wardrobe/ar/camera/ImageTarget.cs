@@ -15,6 +15,11 @@ public sealed class ImageTarget(string name, Camera view) : Component
     /// <summary>Off for the character, whose own camera does the following.</summary>
     public bool MovesNode { get; init; } = true;
 
+    /// <summary>Shown under the model for as long as there is one.</summary>
+    public Node? Podium { get; init; }
+
+    public bool HasModel => Node.Child(ARManager.SIZABLE).Children.Count > 0;
+
     /// <param name="pixel">Where the card is seen.</param>
     /// <param name="atOnce">For a card that has just appeared.</param>
     public void SeenAt(Vector2 pixel, bool atOnce)
@@ -26,6 +31,7 @@ public sealed class ImageTarget(string name, Camera view) : Component
 
     protected override void OnLateFrame()
     {
+        Podium?.Active = HasModel;
         Place = Vector2.Lerp(Place, wanted, 6 * Time.Delta);
         if (MovesNode && Place != Vector2.Zero && view.RayAt(Place) is var ray)
             Node.WorldPosition = ray.At(-ray.Origin.Y / ray.Direction.Y);

@@ -32,8 +32,7 @@ public sealed class ImageTracker(ArSdkHandlerEx receiver, CameraBackground backg
         }
 
         // A card that comes back into view may already carry its model, which must not jump.
-        var isBare = target.Node.Child(ARManager.SIZABLE).Children is [];
-        target.SeenAt(background.ToPicture(report.Centre), atOnce: isBare);
+        target.SeenAt(background.ToPicture(report.Centre), atOnce: !target.HasModel);
         if (report.Event == CardEvent.Found)
             receiver.OnEnterFieldOfVision(target);
     }

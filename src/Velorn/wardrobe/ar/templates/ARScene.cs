@@ -15,7 +15,7 @@ static class ARScene
             new Node("Camera").With(new Camera { Depth = 0.5f, Mask = Camera.MaskOf((int)InputLayer.ShopUI) }),
             Rig(),
             Group("Panel_AR_Camera", Viewfinder(), Hint().As(out var hint)),
-            Group("Panel_Back_Camera", ChoiceTiles.TurnHint().At(0, -298)),
+            Group("Panel_Back_Camera", ChoiceTiles.TurnHint().At(0, -310)),
             CharacterPanel.Build(),
             Group("Panel_Back_Button", BackButton("Sprite_Back_Button", null)))
         .OnLayer((int)InputLayer.ShopUI).With(new AR2DUIHandler { tutorialObj = hint }),

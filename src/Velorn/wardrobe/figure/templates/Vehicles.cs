@@ -14,8 +14,8 @@ static class Vehicles
         var face = Joined(
             Tube(14, (0, 0, 0, 0.82f), (0, -0.32f, -0.95f, 0.6f)).Painted(White).Dipped(Pink, p => -1.02f - p.Z - p.Y * 0.3f),
             Cone(0.24f, 1.15f, 8).Turned(x: -24).At(0, 0.65f, -0.35f).Painted(Yellow),
-            Cone(0.26f, 0.6f, 8).Turned(z: -24).At(0.42f, 0.55f, 0.2f).Paired().Painted(White))
-            + Egg(0.13f, 0.19f, 0.13f, 8).At(0.58f, 0.14f, -0.52f).Paired().Painted(Ink).Glossy(1);
+            Cone(0.26f, 0.6f, 8).Turned(z: -24).At(0.42f, 0.55f, 0.2f).Paired().Painted(White),
+            Egg(0.14f, 0.19f, 0.14f, 10).At(0.57f, 0.14f, -0.52f).Paired().Painted(Ink).Glossy(1));
         var mane = Merged(Enumerable.Range(0, 3).Select(i =>
             Ball(0.4f, 8).At(0, 3.9f - 0.48f * i, -1.75f + 0.22f * i).Painted(i == 1 ? Lilac : Pink)));
         var body = Joined(

@@ -1,10 +1,9 @@
-using Velorn.Dev.Driving;
 using Velorn.Wardrobe.Ar;
 
-namespace Velorn.Dev.Wardrobe;
+namespace Velorn.Tests.Wardrobe;
 
 /// <summary>A card tracker that reports what it is told to, for trying the AR mode on what a camera may say.</summary>
-public sealed class ScriptedTracker : ICardTracker
+sealed class ScriptedTracker : ICardTracker
 {
     readonly Queue<CardReport> reports = [];
 
