@@ -11,12 +11,12 @@ public readonly record struct Sighting(string Target, Vector2 Centre);
 /// <summary>Finds our cards in a frame. It needs no game, and serves one thread at a time.</summary>
 public sealed class CardReader
 {
-    readonly GreyPicture plain = new(), smooth = new(), narrow = new();
+    readonly GreyPicture plain = new(), smooth = new(), overhead = new();
     readonly QRCodeMultiReader codes = new();
     readonly Dictionary<DecodeHintType, object> hints = new() { [DecodeHintType.TRY_HARDER] = true };
 
     public Sighting[] Read(Bitmap frame) =>
-        Find(plain.CopyOf(frame)) ?? Find(smooth.Smoothed(plain)) ?? Find(narrow.Narrowed(plain)) ?? [];
+        Find(plain.CopyOf(frame)) ?? Find(smooth.Smoothed(plain)) ?? Find(overhead.FromAbove(plain)) ?? [];
 
     // The search for one code forgives more perspective; the search for all finds ours beside a stranger's.
     Sighting[]? Find(GreyPicture picture)
@@ -32,7 +32,7 @@ public sealed class CardReader
             .. from code in read.OfType<Result>()
                let target = CardCode.TargetOf(code.Text)
                where target is not null
-               select new Sighting(target, MiddleOf(code.ResultPoints) / new Vector2(picture.Width, picture.Height)),
+               select new Sighting(target, picture.InFrame(MiddleOf(code.ResultPoints))),
         ];
         return found is [] ? null : found;
     }

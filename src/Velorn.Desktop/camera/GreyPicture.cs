@@ -5,7 +5,10 @@ namespace Velorn.Desktop.Cameras;
 /// <summary>The brightness of a frame, a byte a pixel, in a buffer that is used again for the next frame.</summary>
 sealed class GreyPicture() : LuminanceSource(0, 0)
 {
+    const float Perspective = 0.6f;
+
     byte[] values = [];
+    bool isFromAbove;
 
     public override byte[] Matrix => values;
 
@@ -42,18 +45,36 @@ sealed class GreyPicture() : LuminanceSource(0, 0)
         return this;
     }
 
-    /// <summary>Half as wide, which squares a code that lies on a table and is seen from the side.</summary>
-    public GreyPicture Narrowed(GreyPicture source)
+    /// <summary>As if from above, which squares a code that lies on a table and is seen from the side.</summary>
+    public GreyPicture FromAbove(GreyPicture source)
     {
-        Resize(source.Width / 2, source.Height);
-        var (from, width) = (source.values, Width);
+        Resize(source.Width / 2, source.Height * 9 / 8);
+        isFromAbove = true;
+        var (from, size) = (source.values, new Vector2(source.Width, source.Height));
         for (var y = 0; y < Height; y++)
         {
-            for (int x = 0, i = y * source.Width; x < width; x++, i += 2)
-                values[y * width + x] = (byte)((from[i] + from[i + 1]) / 2);
+            var (left, right) = (InFrame(new(0, y)) * size, InFrame(new(Width, y)) * size);
+            var (row, step) = (Math.Clamp((int)left.Y, 0, source.Height - 1) * source.Width, (right.X - left.X) / Width);
+            for (var x = 0; x < Width; x++)
+            {
+                var i = row + Math.Clamp((int)(left.X + x * step), 0, source.Width - 2);
+                values[y * Width + x] = (byte)((from[i] + from[i + 1]) / 2);
+            }
         }
 
         return this;
+    }
+
+    /// <summary>Where a pixel lies in the camera's frame, in fractions of it.</summary>
+    public Vector2 InFrame(Vector2 pixel)
+    {
+        var fraction = pixel / new Vector2(Width, Height);
+        if (!isFromAbove)
+            return fraction;
+
+        // The table's plane, from the frame's middle; the rows from -5/7 to 5/13 of it fill the frame.
+        var onTable = new Vector2(fraction.X - 0.5f, float.Lerp(-5f / 7, 5f / 13, fraction.Y));
+        return onTable / (1 - Perspective * onTable.Y) + new Vector2(0.5f);
     }
 
     void Resize(int width, int height)

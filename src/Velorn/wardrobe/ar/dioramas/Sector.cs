@@ -30,6 +30,8 @@ static class Sector
         for (var corner = 1; corner < corners.Length; corner++)
         {
             var (before, after) = (corners[corner - 1], corners[corner]);
+            if (!before.Inked && !after.Inked)
+                continue;
             for (var step = 0; step <= steps; step++)
             {
                 var normal = Vector3.Normalize(Point(Degrees(step), after.Height - before.Height, before.Radius - after.Radius));
@@ -43,7 +45,7 @@ static class Sector
         seams.AddRange(
             from corner in Enumerable.Range(0, corners.Length).Where(corner => corners[corner].Inked)
             from step in Enumerable.Range(0, steps)
-            select new Seam(At(step, corner), At(step + 1, corner), Vector3.UnitY));
+            select new Seam(At(step, corner), At(step + 1, corner), corner == 0 ? Point(Degrees(step), 1, 0) : Vector3.UnitY));
         if (end - start < 360)
         {
             Close(0, Point(start - 90, 1, 0));
@@ -67,6 +69,6 @@ static class Sector
         }
     }
 
-    /// <summary>A corner of the cross-section, and whether a line runs along it.</summary>
+    /// <summary>A corner of the cross-section, and whether a line runs along it. A face between two without is left out.</summary>
     public readonly record struct Corner(float Radius, float Height, bool Inked = true);
 }

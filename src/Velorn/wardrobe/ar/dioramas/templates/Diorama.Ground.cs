@@ -8,18 +8,13 @@ namespace Velorn.Wardrobe.Ar;
 // The plate, the ring of ground and water, and the hill in the middle with its sights.
 sealed partial class Diorama
 {
-    static readonly Shape Dish = Sector.Of(0, 360, 48, _ =>
+    static readonly Shape Dish = Sector.Of(0, 360, 40, _ =>
         [new(Outer + 0.45f, 0), new(Outer + 0.45f, Plate), new(Outer - 0.4f, Plate, Inked: false)]).Painted(Paints.Orange);
 
     void AddGround()
     {
         var hub = ring.HubTop;
-        List<Shape> pieces =
-        [
-            Dish,
-            Sector.Of(0, 360, 32, _ => [new(Inner, Plate), new(Inner, hub - 0.3f, Inked: false)]).Painted(kit.Earth),
-            Sector.Disc(Inner + 0.15f, hub - 0.3f, hub, sides: 32).Painted(kit.Hill),
-        ];
+        List<Shape> pieces = [Sector.Disc(Inner + 0.15f, hub - 0.3f, hub, sides: 28).Painted(kit.Hill)];
 
         // Like slots make one piece. The walk begins at a change, so that there is no joint where the ring closes.
         (Terrain, float) Kind(int slot) =>
@@ -37,7 +32,8 @@ sealed partial class Diorama
             });
         }
 
-        turntable.Add(Part("Ground", Shape.Merged(pieces)).Where<Solid>(ground => ground.Ink = 0.095f));
+        var hillside = Sector.Of(0, 360, 28, _ => [new(Inner + 0.03f, Plate), new(Inner + 0.03f, hub - 0.3f, Inked: false)]).Painted(kit.Earth);
+        turntable.Add(Part("Ground", Shape.Merged([.. pieces, hillside, Dish])).Where<Solid>(ground => ground.Ink = 0.095f));
         foreach (var slot in Enumerable.Range(0, ring.Slots).Where(slot => !ring.CellAt(slot).IsGap))
         {
             var buried = Cutout("Buried", $"{plan.land}_fill_{slot % 5 + 1}".ToLowerInvariant());

@@ -16,7 +16,7 @@ sealed partial class Diorama
 {
     const float CrateHeight = 1.15f;
 
-    static readonly Shape Stone = Sector.Disc(0.85f, 0, 0.17f, sides: 16);
+    static readonly Shape Stone = Sector.Disc(0.85f, 0, 0.17f, sides: 12);
 
     static float HeightOf(Terrain terrain) => terrain switch { Terrain.Hurdle => 1.3f, Terrain.Wall => 3.7f, Terrain.Mound => 2.5f, _ => 0 };
 

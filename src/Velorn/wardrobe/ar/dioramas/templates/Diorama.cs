@@ -36,13 +36,15 @@ sealed partial class Diorama
 
     Node Build()
     {
-        AddGround();
         AddScenery();
         for (var slot = 0; slot < ring.Portal; slot++)
             AddCell(slot);
         AddPortal();
         AddBug();
         AddHero();
+
+        // Last, so that what stands on it has already spared a software renderer those pixels.
+        AddGround();
         Turn();
 
         var animator = new Animator { Controller = new(clip) };
