@@ -1,6 +1,6 @@
 using Velorn.Core.Flow;
 using Velorn.Core.Screens;
-using Velorn.Inventor.Engine;
+using Velorn.Inventor.Screens;
 using Velorn.Stages;
 
 namespace Velorn.Desktop.Dock;
@@ -13,7 +13,7 @@ sealed class DockLights(DockTray tray, Sprite lamp) : Component
     static bool IsProgramWanted => DataManager.Instance is { } hub && hub.GetGameFlowManager._GameState switch
     {
         GameState.Stage2D => hub.GetStageManager._StageState is StageState.StageReady or StageState.StageStart or StageState.StagePlay,
-        GameState.Inventor => TEVGameManager.Registered?.modulePanel is not null,
+        GameState.Inventor => UI_ModulePanel.IsOnScreen,
         _ => false,
     };
 

@@ -116,7 +116,11 @@ static class MakerTour
         game.Tap("NoButton");
         tour.After(game, "MakerBack", "back-question");
         game.Tap("NoButton");
-        game.TestStage(program);
+        game.Lay(program);
+        game.RunProgram();
+        tour.Settled(game, "switch");
+        game.Tap("SwitchHandle");
+        game.UntilVisible("SaveScreen");
         tour.Settled(game, "save");
     }
 

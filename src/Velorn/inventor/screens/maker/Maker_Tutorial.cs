@@ -1,4 +1,5 @@
 using Velorn.Core.Localisation;
+using Velorn.Inventor.Engine;
 
 namespace Velorn.Inventor.Screens;
 
@@ -83,10 +84,20 @@ public sealed partial class Maker_Tutorial : Component
 
     protected override void OnFrame()
     {
+        if (m_TutorialIndex == script.Length)
+            PointAtWaitingSwitch();
         if (!timeCheck || (checkTimer += Time.Delta) < checkTime)
             return;
         (timeCheck, checkTimer) = (false, 0);
         AskForProgram();
+    }
+
+    // The run goes no further until the child works the switch.
+    void PointAtWaitingSwitch()
+    {
+        objFinger.Active = TEVGameManager.Instance.GameType == TEVGameManager.eGameType.InGameButtonCheck;
+        if (objFinger.Active && makerMode.m_CustomBlockList.Find(b => b.Kind == BlockBase.eBlockType.InputButton) is { } at)
+            objFinger.XY = BlockEditor.PixelsOf(at.X, at.Y);
     }
 
     void AskForProgram()

@@ -27,7 +27,12 @@ public sealed partial class UI_ModulePanel : TEVLayer
     public UI_ModuleDebuggingText moduleDebuggingText = null!;
     public UI_StageResult stageResult = null!;
 
+    static readonly PerGame<UI_ModulePanel?> latest = new();
+
     bool m_selectBlock, gameStartAction;
+
+    /// <summary>Whether a play panel is on the screen: a stage's, or the maker's, even before its first run.</summary>
+    public static bool IsOnScreen => latest.Value is { Node.IsShown: true };
 
     public bool isReadyToStart { get; private set; }
 
@@ -118,6 +123,7 @@ public sealed partial class UI_ModulePanel : TEVLayer
 
     protected override void OnEnable()
     {
+        latest.Value = this;
         ModuleManager.OnModuleTrayChanged += OnModuleTrayChanged;
         if (!IsProgramUnderWay)
             SetSlotInfoList(silently: true);
