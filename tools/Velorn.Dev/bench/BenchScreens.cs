@@ -17,5 +17,9 @@ static class BenchScreens
         .. Enumerable.Range(1, 20).Select(stage => ($"model {stage}", $"cleared 19\nopen AR\ncard stage{stage}\nwait 1")),
         .. Enumerable.Range(1, 20).Select(stage => ($"coding {stage}", $"open coding {stage}\nlay [F J]2 A\nwait 2")),
         .. Enumerable.Range(1, 38).Select(stage => ($"inventor {stage}", $"open inventor {stage}\nwait 2")),
+        ("maker slots", "open maker\nwait 2"),
+        ("maker chooser", "open maker\ntap NewButton\nwait 1"),
+        ("maker field", "open maker\ntap NewButton\nwait 1\ntap Machine08\nwait 1\ntap VariantA\nwait 3"),
+        ("maker palette", "open maker\ntap NewButton\nwait 1\ntap FreeBuild\nwait 1\ntap Cell_1_3\nwait 1"),
     ];
 }
