@@ -36,6 +36,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     public GlPainter(GL gl)
     {
         this.gl = gl;
+        NativeHeap.KeepWarm();
         textures = new GlTextures(gl);
         solids = new GlSolids(gl, VertexShader);
         program = GlShaders.Link(gl, VertexShader, FragmentShader);
