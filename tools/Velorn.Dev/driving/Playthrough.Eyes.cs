@@ -29,6 +29,8 @@ public sealed partial class Playthrough
     /// <summary>The window's picture as it stands, with or without the dock.</summary>
     public Bitmap Shot(bool withDock = false, float scale = 1)
     {
+        if (setup.Blind)
+            return new((int)(Screen.Width * scale), (int)((withDock ? Rig.Picture.Size.Y : Screen.Height) * scale));
         Rig.Picture.Scale = scale;
         World.Draw(Rig.Picture);
         var picture = Device.Get<IPainter>().Paint(Rig.Picture);

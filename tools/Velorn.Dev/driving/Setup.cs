@@ -18,6 +18,9 @@ public sealed record Setup
     /// <summary>Starts without the videos and really downloads them, as a game with a data folder of its own does.</summary>
     public bool FetchesVideos { get; init; }
 
+    /// <summary>Every shot is blank, which saves the painting where nobody looks at the pictures.</summary>
+    public bool Blind { get; init; }
+
     /// <summary>Adds or replaces devices, at each launch and before anything wakes.</summary>
     public Action<DeviceSet>? Devices { get; init; }
 

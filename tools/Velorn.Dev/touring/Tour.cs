@@ -22,7 +22,10 @@ public sealed class Tour(string language, Action<string, Bitmap, Playthrough?> k
 
     public string Language => language;
 
-    public Playthrough Launch(Setup? setup = null) => new((setup ?? new Setup()) with { Language = language });
+    /// <summary>Has the last word on how each of the chapter's games is launched.</summary>
+    public Func<Setup, Setup> Adjust { get; init; } = setup => setup;
+
+    public Playthrough Launch(Setup? setup = null) => new(Adjust((setup ?? new Setup()) with { Language = language }));
 
     public Playthrough LaunchEmpty() => Launch(new Setup { Empty = true });
 

@@ -9,6 +9,7 @@ public sealed class XmlParserLanguage : Component
 {
     static readonly PerGame<ParsePhase> phase = new();
     static readonly PerGame<Dictionary<string, string>> words = new(() => []);
+    static readonly PerGame<Action<string>?> unknownKey = new();
 
     SystemLanguage velornLanguage;
 
@@ -25,12 +26,21 @@ public sealed class XmlParserLanguage : Component
 
     public static IReadOnlyDictionary<string, string> IndexDictionary => words.Value;
 
+    /// <summary>Told each key that is asked for in vain.</summary>
+    public static ref Action<string>? OnUnknownKey => ref unknownKey.Value;
+
     public string EarlyLanguageXml { get; init; } = Resource.Text("Language/Early.xml");
 
     public string LateLanguageXml { get; init; } = Resource.Text("Language/Late.xml");
 
     /// <summary>The key's text, or the key itself while the tables hold none.</summary>
-    public static string GetWord(string key) => words.Value.GetValueOrDefault(key, key);
+    public static string GetWord(string key)
+    {
+        if (words.Value.TryGetValue(key, out var text))
+            return text;
+        OnUnknownKey?.Invoke(key);
+        return key;
+    }
 
     /// <summary>The key's text with its {0}, {1}… filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(GetWord(key), values);
