@@ -31,9 +31,21 @@ public sealed class Paragraphs
     // Chinese and Japanese have no spaces, and may break between any two characters. Korean breaks at its spaces.
     static bool IsIdeographic(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
-    static bool MayBreak(char before, char after) =>
+    // Japanese for children is written with spaces between its phrases, and they could not read one that was cut in two.
+    static bool IsSpaced(ReadOnlySpan<char> paragraph)
+    {
+        for (var i = 1; i < paragraph.Length - 1; i++)
+        {
+            if (paragraph[i] == ' ' && IsIdeographic(paragraph[i - 1]) && IsIdeographic(paragraph[i + 1]))
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool MayBreak(char before, char after, bool isSpaced) =>
         after != ' ' && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before)
-        && (before == ' ' || before == '-' && char.IsLetter(after) || IsIdeographic(before) || IsIdeographic(after));
+        && (before == ' ' || before == '-' && char.IsLetter(after) || !isSpaced && (IsIdeographic(before) || IsIdeographic(after)));
 
     void Measure(int start, int end)
     {
@@ -43,11 +55,12 @@ public sealed class Paragraphs
             advances[glyph.Character - start] += glyph.Advance + tracking;
         float WidthOf(int from, int to) => advances[(from - start)..(to - start)].Sum();
 
+        var isSpaced = IsSpaced(text.AsSpan(start..end));
         var wordStart = start;
         do
         {
             var next = Math.Min(wordStart + 1, end);
-            while (next < end && !MayBreak(text[next - 1], text[next]))
+            while (next < end && !MayBreak(text[next - 1], text[next], isSpaced))
                 next++;
             var inkEnd = wordStart + text.AsSpan(wordStart..next).TrimEnd(" \r").Length;
             words.Add(new(wordStart, inkEnd, WidthOf(wordStart, inkEnd), WidthOf(inkEnd, next), rightToLeft, wordStart == start));

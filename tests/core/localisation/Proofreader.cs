@@ -50,10 +50,10 @@ sealed class Proofreader
         }
 
         var labels = Scenes.ShownNodes().Where(node => node.Parent?.Parent is null).SelectMany(top => top.AllBelow<Label>(includeHidden: true));
-        foreach (var label in labels.Where(label => read.Add((label, label.Text))))
+        foreach (var label in labels.Where(label => label.Text != "" && read.Add((label, label.Text))))
         {
             // Numbers are filled in last, so a text that is in no table may be one with a placeholder.
-            foreach (var word in ByText[label.Text].Concat(ByText[Regex.Replace(label.Text, @"\d+", "{0}")]).Distinct())
+            foreach (var word in ByText[label.Text].Concat(ByText[Regex.Replace(label.Text, @"\d[\d.]*", "{0}")]).Distinct())
                 TryLanguages(game, label, word);
         }
     }

@@ -105,7 +105,8 @@ public sealed class OptionsUIHandler : Component
         UpdateButtons();
     }
 
-    protected override void OnFirstFrame() => label_version.Text += $" {GetType().Assembly.GetName().Version!.ToString(2)}";
+    protected override void OnFirstFrame() =>
+        label_version.Text = XmlParserLanguage.Format("Version {0}", GetType().Assembly.GetName().Version!.ToString(2));
 
     protected override void OnFrame()
     {

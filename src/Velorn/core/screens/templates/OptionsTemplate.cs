@@ -34,7 +34,7 @@ static class OptionsTemplate
             Option("Policy", 6, Palette.Orange, "Privacy", Icon("option_shield", 96), options.OnClickCopyrightPolicyButton),
             Option("Feedback", 7, Palette.Cream, "Feedback", Icon("option_letter", 96), options.OnClickFeedbackButton),
             Board("Sprite_SlotBGUp", 260, 56, Palette.Night).At(0, -284)
-                .Holding(Title("Label_Text", "Version", 20).Sized(230, 34).At(0, 3)));
+                .Holding(Title("Label_Text", "", 20).Sized(230, 34).At(0, 3)));
 
     static Node Option(string name, int place, Hue hue, string caption, Node emblem, Action onClick) =>
         PictureButton($"Sprite_Button_{name}", $"button_{hue.Name}", onClick).Sized(224, 196)
