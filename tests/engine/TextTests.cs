@@ -12,6 +12,7 @@ public sealed class TextTests : IDisposable
     [InlineData("one two three", 5, "one two|three")]
     [InlineData("a\n\nb", 9, "a||b")]
     [InlineData("把积木放在。托盘上", 5.1f, "把积木放|在。托盘上")]
+    [InlineData("はじめ みどりの ボタン", 6, "はじめ|みどりの|ボタン")]
     [InlineData("블록을 트레이에 올려요", 6, "블록을|트레이에|올려요")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {

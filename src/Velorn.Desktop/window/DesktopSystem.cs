@@ -10,7 +10,7 @@ namespace Velorn.Desktop.Window;
 /// <param name="language">Takes the place of the system's language.</param>
 sealed class DesktopSystem(string? language) : ISystem
 {
-    readonly string systemLanguage = PreferredLanguage();
+    readonly string systemLanguage = ChosenLanguage() ?? PreferredLanguage();
 
     public string Language => language ?? systemLanguage;
     public string OperatingSystem => RuntimeInformation.OSDescription;
@@ -30,6 +30,12 @@ sealed class DesktopSystem(string? language) : ISystem
         if (!SDL_OpenURL(address))
             Log.Write($"No browser opened {address}: {SDL_GetError()}");
     }
+
+    // SDL asks LANG first, though on a Unix desktop these three outrank it.
+    static string? ChosenLanguage() =>
+        ((string[])["LANGUAGE", "LC_ALL", "LC_MESSAGES"])
+        .Select(name => Environment.GetEnvironmentVariable(name)?.Split(':', '_', '.', '@')[0])
+        .FirstOrDefault(code => !string.IsNullOrEmpty(code) && code is not ("C" or "POSIX"));
 
     static unsafe string PreferredLanguage()
     {

@@ -20,6 +20,9 @@ sealed class Proofreader
     readonly List<string> faults = [];
     readonly HashSet<(Label, string)> read = [];
 
+    /// <summary>Not while the main scene is built, and never in the bare games that show samples of the art.</summary>
+    static bool HasTables => XmlParserLanguage._ParsePhase != XmlParserLanguage.ParsePhase.Init;
+
     public static List<string> Read(Action<Tour> chapter)
     {
         var reader = new Proofreader();
@@ -29,36 +32,35 @@ sealed class Proofreader
 
     static bool IsEnglish(string text) => Regex.IsMatch(text, "[A-Za-z]{3}") && !Regex.IsMatch(text, @"\p{IsHangulSyllables}");
 
-    /// <summary>A game without scenes reads no language files: it shows samples of pictures, with captions for developers.</summary>
+    /// <summary>Program text is the same in every language, and the authoring tool shows the ids of stages and machines.</summary>
+    static bool StaysEnglish(Label label) => !label.Wraps || label.Node.Path.Contains("UI_CustomTool");
+
     Setup Listening(Setup setup) =>
-        setup with { Blind = true, Devices = setup.Devices + (_ => XmlParserLanguage.OnUnknownKey += setup.Empty ? null : NoteKey) };
+        setup with { Blind = true, Devices = setup.Devices + (_ => XmlParserLanguage.OnUnknownKey += NoteKey) };
 
     void NoteKey(string key)
     {
-        if (IsEnglish(key))
+        if (HasTables && IsEnglish(key))
             faults.Add($"\"{key}\" was asked for, and is missing or not read yet");
     }
 
     void ReadScreen(Playthrough? game)
     {
-        if (game is null || XmlParserLanguage._ParsePhase == XmlParserLanguage.ParsePhase.Init)
+        if (game is null || !HasTables)
             return;
-        foreach (var label in game.Labels.Where(label => IsEnglish(label.Text) && !ByText.Contains(label.Text)))
-        {
-            if (!IsProgramText(label))
-                faults.Add($"{label.Node.Path} shows \"{label.Text}\" untranslated");
-        }
-
-        var labels = Scenes.ShownNodes().Where(node => node.Parent?.Parent is null).SelectMany(top => top.AllBelow<Label>(includeHidden: true));
-        foreach (var label in labels.Where(label => label.Text != "" && read.Add((label, label.Text))))
+        var labels = Scenes.ShownNodes().Where(node => node.Parent?.Parent is null)
+            .SelectMany(top => top.AllBelow<Label>(includeHidden: true))
+            .Where(label => label.Text != "" && read.Add((label, label.Text)));
+        foreach (var label in labels)
         {
             // Numbers are filled in last, so a text that is in no table may be one with a placeholder.
-            foreach (var word in ByText[label.Text].Concat(ByText[Regex.Replace(label.Text, @"\d[\d.]*", "{0}")]).Distinct())
+            var words = ByText[label.Text].Union(ByText[Regex.Replace(label.Text, @"\d[\d.]*", "{0}")]).ToList();
+            if (words.Count == 0 && IsEnglish(label.Text) && !StaysEnglish(label))
+                faults.Add($"{label.Node.Path} holds \"{label.Text}\" untranslated");
+            foreach (var word in words)
                 TryLanguages(game, label, word);
         }
     }
-
-    static bool IsProgramText(Label label) => !label.Wraps;
 
     void TryLanguages(Playthrough game, Label label, Word word)
     {

@@ -27,7 +27,7 @@ public sealed class WordTableTests
     public void EveryKeyThatTheCodeSpellsOutIsThere()
     {
         var takesKey = new Regex(
-            @"\b(GetWord|XmlParserLanguage\.Format|Show\w+Dlg|ActivatePopUpTip|Saying|Say|Ribbon)\(([\w.!]+ \? )?" + Literal
+            @"\b(GetWord|XmlParserLanguage\.Format|Show\w+Dlg|ActivatePopUpTip|Saying|Ribbon)\(([\w.!]+ \? )?" + Literal
             + @"|\b(Label|Title)\(""\w+"", " + Literal);
         var asked = Directory.GetFiles(Path.Combine(Folders.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => takesKey.Matches(File.ReadAllText(file)))

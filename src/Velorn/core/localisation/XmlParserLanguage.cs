@@ -72,6 +72,7 @@ public sealed class XmlParserLanguage : Component
     void ReadInSystemLanguage()
     {
         GlobalUtilities.velornLanguage = velornLanguage = Languages.OfCode(Device.System.Language);
+        Log.Write($"Language: {velornLanguage}");
         _ParsePhase = ParsePhase.Init;
         ParseXml();
     }

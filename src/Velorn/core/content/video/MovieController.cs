@@ -1,4 +1,5 @@
 using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using Velorn.Core.Screens;
 using Velorn.Engine.Video;
 
@@ -127,7 +128,7 @@ public class MovieController : Component
     IEnumerable<Wait> TellOfError(string error)
     {
         procedureError = true;
-        DialogHandler.Instance.Show1ButtonDlg(error);
+        DialogHandler.Instance.Show1ButtonDlg(XmlParserLanguage.Format("Video Failed {0}", error));
         yield return Wait.Until(() => !DialogHandler.Instance.IsShown);
         Silence(false);
         procedureError = false;
