@@ -16,7 +16,7 @@ static class FilmContent
 
     static readonly string[] Coding =
     [
-        .. "-vf scale=out_color_matrix=bt709 -c:v libx264 -preset slow -tune animation -crf 28 -g 96 -threads 4".Split(' '),
+        .. "-vf scale=out_color_matrix=bt709 -c:v libx264 -preset slow -tune animation -g 144 -threads 4".Split(' '),
         .. "-pix_fmt yuv420p -colorspace bt709 -color_primaries bt709 -color_trc bt709 -c:a aac -b:a 80k".Split(' '),
         .. "-movflags +faststart -fflags +bitexact -flags +bitexact -map_metadata -1".Split(' '),
     ];
@@ -78,7 +78,8 @@ static class FilmContent
         File.WriteAllBytes(bench.PathOf("sound.raw"), MemoryMarshal.AsBytes(sound.Samples.AsSpan()));
         var inputs = $"-v error -f rawvideo -pix_fmt rgba -s {Width}x{Height} -r {Screening.FramesPerSecond} -i - "
             + $"-f f32le -ar {Wave.Rate} -ac 2 -i sound.raw";
-        bench.Feed("ffmpeg", [.. inputs.Split(' '), .. Coding, "-metadata", $"comment={Stamp.Of(board.Source)}", "film.mp4"], pipe =>
+        var output = $"-crf {board.Crf} -metadata comment={Stamp.Of(board.Source)} film.mp4";
+        bench.Feed("ffmpeg", [.. inputs.Split(' '), .. Coding, .. output.Split(' ')], pipe =>
         {
             foreach (var _ in screening.Frames())
                 pipe.Write(screening.Paint(Width).Bytes);

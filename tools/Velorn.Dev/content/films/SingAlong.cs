@@ -5,9 +5,9 @@ namespace Velorn.Dev.Content.Films;
 /// <summary>The line being sung, which lights up under a star that hops from syllable to syllable, and the line to come.</summary>
 sealed class SingAlong
 {
-    const float FontSize = 50, StarHeight = 52, Lead = 0.3f, FirstLead = 1.2f;
+    const float FontSize = 58, StarHeight = 56, Lead = 0.3f, FirstLead = 1.2f;
 
-    static readonly Lettering Lit = new(Palette.Yellow.Face, Palette.Yellow.Lip, Bold: true), Unlit = new(Colour.White, Colour.White);
+    static readonly Lettering Lit = new(Palette.Yellow.Face, Palette.Yellow.Face), Unlit = new(Colour.White, Colour.White);
 
     readonly List<Verse> verses;
     readonly Label line, next;
@@ -17,10 +17,11 @@ sealed class SingAlong
     {
         this.verses = [.. verses];
         Node = Ui.Group("SingAlong",
-            Ui.Board("Board", 1060, 170, Palette.Night).At(0, -36),
-            Ui.Label("Line", "", FontSize).Tinted(Colour.White).As(out line),
-            Ui.Label("Next", "", 27).Tinted(Palette.Grey.Face).At(0, -54).As(out next),
-            Ui.Icon("star", 42).As(out star));
+            Ui.Board("Board", 1160, 170, Palette.Night).At(0, -36),
+            Ui.Label("Line", "", FontSize).Tinted(Colour.White).Sized(1090, 80).As(out line),
+            Ui.Label("Next", "", 28).Tinted(Palette.Grey.Face).At(0, -56).As(out next),
+            Ui.Icon("star", 48).As(out star));
+        line.Wraps = false;
     }
 
     public Node Node { get; }
@@ -53,6 +54,6 @@ sealed class SingAlong
         var shaped = line.Lines[0];
         var glyphs = shaped.Glyphs.FindAll(glyph =>
             glyph.Character >= syllable.From && glyph.Character < syllable.To && !" ,.:!?".Contains(line.Text[glyph.Character]));
-        return (glyphs[0].Pen.X + glyphs[^1].Pen.X + glyphs[^1].Advance - shaped.Width) / 2 * FontSize;
+        return (glyphs[0].Pen.X + glyphs[^1].Pen.X + glyphs[^1].Advance - shaped.Width) / 2 * line.FittedSize;
     }
 }

@@ -23,6 +23,7 @@ public sealed class Storyboard
         Unit = head.Option("beats") is { } beats ? (float)(Score.BarSeconds / head.ToNumber(beats)) : 1;
         Seconds = (float)head.Number("seconds", Score.Seconds + 1);
         Closing = head.Choice("close", Wipe.Iris);
+        Crf = (int)head.Number("crf", 28);
         head.RejectUnreadOptions();
 
         foreach (var line in lines.Skip(1).Where(line => !Verse.Languages.Contains(line.Keyword)))
@@ -42,6 +43,9 @@ public sealed class Storyboard
 
     /// <summary>The seconds that a 1 stands for in its times: a second or a beat.</summary>
     public float Unit { get; }
+
+    /// <summary>The encoder's rate factor: a higher one makes a smaller, softer film.</summary>
+    public int Crf { get; }
 
     public Wipe Closing { get; }
     public IReadOnlyList<Shot> Shots => shots;
