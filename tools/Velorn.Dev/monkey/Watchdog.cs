@@ -29,7 +29,7 @@ sealed class Watchdog(Playthrough game)
         var nodes = Scenes.All<Component>()
             .Where(component => component is Touchable { Enabled: true, Invites: true }
                 || component is Collider && Enum.IsDefined((InputLayer)component.Node.Layer))
-            .Select(component => Camera.Showing(component.Node) is null ? component.Node.Parent! : component.Node).ToArray();
+            .Select(component => component.Node.Tree().FirstOrDefault(node => Camera.Showing(node) is not null)).OfType<Node>().ToArray();
         random?.Shuffle(nodes);
         return nodes.Select(node => game.TryAim(node, out _)).OfType<Vector2>().Where(point => Screen.Area.Contains(point) || random?.Next(12) == 0);
     }
