@@ -15,7 +15,7 @@ sealed class Whims(Playthrough game, Random random)
         0 => ["wait 1"],
         1 or 2 => [$"gold {random.Next(900)}", $"open coding {random.Next(1, 21)}"],
         3 or 4 => [$"open inventor {random.Next(1, 39)}"],
-        5 => ["open Inventor"],
+        5 => ["open maker"],
         6 => [$"gold {random.Next(900)}", $"cleared {random.Next(21)}", "open AR"],
         _ => [$"cleared {random.Next(21)}", "open MainMenu"],
     };
@@ -56,6 +56,8 @@ sealed class Whims(Playthrough game, Random random)
             [$"lay {CodingSteps.Solutions[game.Stages.currentStageId]}", $"tap {Words(game.Aim("btn_play"))}", $"wait {random.Next(5, 40)}"],
         GameState.Inventor when game.CanTap("StartButton") && TEVGameManager.Registered!.STAGENUM is > 0 and <= TEVGameManager.LastStage and var stage =>
             [$"tray {Puzzle.Numbered(stage).Solution!.Tray}", $"tap {Words(game.Aim("StartButton"))}", $"wait {random.Next(5, 25)}"],
+        GameState.AR when (random.Next(3) == 0 ? "character" : $"stage{random.Next(1, 21)}") is var card && game.CanTap($"Card_{card}") =>
+            [$"card {card}", Pause(15)],
         _ => [Pause(4)],
     };
 }

@@ -10,7 +10,7 @@ public sealed partial class GlobalUtilities
     public IEnumerable<Wait> PostAwake()
     {
         yield return Wait.NextFrame;
-        ARSolutionObj ??= Template.TryBuild(arSolutionT) is { } built ? Template.Spawn(built) : null;
+        ARSolutionObj ??= Template.Create(arSolutionT);
     }
 
     public void PostARSoulutionAwake() => Run(PostAwake());

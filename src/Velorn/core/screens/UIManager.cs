@@ -154,7 +154,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     Node Place(string name, int order = 0)
     {
-        var screen = Template.TryBuild(ScreenFolder + name) ?? new Node(name);
+        var screen = Template.Build(ScreenFolder + name);
         return uiSceneT.Add(screen.Named(name).Ordered(order).With(new ApplyLanguage()));
     }
 }
