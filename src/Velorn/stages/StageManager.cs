@@ -48,15 +48,16 @@ public sealed class StageManager : Component
         Hub.GetSoundManager.PlayStage2DBGM(newState);
         if (stopRoutines)
             StopAll();
-        // No entry has anything left to do after its first step, so none needs to be a routine.
-        switch (newState)
+        // The entry's first step runs at once, so the listeners see the new try's count and the parsed program.
+        Run(newState switch
         {
-            case StageState.None: PostStageNone(); break;
-            case StageState.StageReady: PostStageReady(); break;
-            case StageState.StageStart: PostStageStart(); break;
-            case StageState.StageClear: PostStageClear(); break;
-        }
-
+            StageState.StageMovie => PostStageMovie(),
+            StageState.StageReady => PostStageReady(),
+            StageState.StageStart => PostStageStart(),
+            StageState.StagePlay => PostStagePlay(),
+            StageState.StageClear => PostStageClear(),
+            _ => PostStageNone(),
+        });
         OnChangedStageState?.Invoke(newState);
     }
 
@@ -114,30 +115,38 @@ public sealed class StageManager : Component
 
     protected override void OnFirstFrame() => WWWDownloaderHandler.Instance?.DownloadStageVideo();
 
-    void PostStageNone()
+    IEnumerable<Wait> PostStageNone()
     {
         currentStageId = UNDEFINED_STAGE_ID;
         DestroyStage();
         SmoothCamera.Main?.Target = null;
+        yield return Wait.NextFrame;
     }
 
-    void PostStageReady()
+    static IEnumerable<Wait> PostStageMovie() => [Wait.NextFrame];
+
+    IEnumerable<Wait> PostStageReady()
     {
         if (TryCount > 0)
             Report("Stage Fail");
         TryCount++;
+        yield return Wait.NextFrame;
     }
 
-    void PostStageStart()
+    IEnumerable<Wait> PostStageStart()
     {
         Hub.GetModuleManager.ParseModuleTray();
         Report("Stage Play");
+        yield return Wait.NextFrame;
     }
 
-    void PostStageClear()
+    static IEnumerable<Wait> PostStagePlay() => [Wait.Frames(2)];
+
+    IEnumerable<Wait> PostStageClear()
     {
         Hub.GetModuleManager.SetCurrentPlayModule(ModuleToy.None, 0);
         Report("Stage Clear", new() { ["Stage Star"] = CalculateGrade().ToString() });
+        yield return Wait.NextFrame;
     }
 
     void Report(string eventName, Dictionary<string, object>? more = null) =>

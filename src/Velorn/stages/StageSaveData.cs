@@ -16,7 +16,7 @@ public sealed class StageSaveData(int stageId)
     /// <summary>The most stars so far.</summary>
     public int grade;
 
-    public StageSaveData() : this(0)
+    public StageSaveData() : this(StageManager.UNDEFINED_STAGE_ID)
     {
     }
 

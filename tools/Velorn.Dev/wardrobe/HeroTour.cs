@@ -30,10 +30,25 @@ static class HeroTour
         Parade(tour, "animals-and-bugs", "Idle", columns: 6, () =>
             Genders.SelectMany(gender => Animals.Select(animal => Animal(gender, animal)))
                 .Concat(Enum.GetValues<BugKind>().Select(BugModel.Create)));
-        Strips(tour, "hero", (clip, row) =>
-            Animal(Genders[row % 2], Animals.FirstOrDefault(animal => clip.EndsWith($"_{animal}"))));
-        Strips(tour, "bug", (_, row) => BugModel.Create((BugKind)(row / 4 % 5)));
+        Strips(tour, "hero", ClipsOf("hero"), (clip, row) => Animal(Genders[row % 2], AnimalOf(clip)));
+        Strips(tour, "bug", ClipsOf("bug"), (_, row) => BugModel.Create((BugKind)(row / 4 % 5)));
     }
+
+    /// <summary>The girl's and the boy's vehicle of a kind move alike, so they take turns. Animals leave theirs behind.</summary>
+    [Tour("heroes-vehicles")]
+    static void Vehicles(Tour tour)
+    {
+        (string Kind, int Girl, int Boy)[] vehicles = [("wheels", 44, 54), ("hover", 45, 55), ("robot", 46, 56)];
+        foreach (var (kind, girl, boy) in vehicles)
+        {
+            Strips(tour, kind, ClipsOf("hero_" + kind).Where(clip => AnimalOf(clip.Name) == ModuleToy.None), (_, row) =>
+                HeroModel.Dressed(row % 2 == 0 ? new HeroLook(Gender.Girl, girl) : new HeroLook(Gender.Boy, boy)));
+        }
+    }
+
+    static IEnumerable<Clip> ClipsOf(string controller) => AnimatorController.Load(controller)!.Clips;
+
+    static ModuleToy AnimalOf(string clip) => Animals.FirstOrDefault(animal => clip.EndsWith($"_{animal}"));
 
     static IEnumerable<Node> Outfits() =>
         from gender in Genders
@@ -66,11 +81,11 @@ static class HeroTour
         tour.Keep(name, game.Shot());
     }
 
-    static void Strips(Tour tour, string controller, Func<string, int, Node> actorFor)
+    static void Strips(Tour tour, string name, IEnumerable<Clip> all, Func<string, int, Node> actorFor)
     {
         using var game = tour.LaunchEmpty();
         var cell = new Vector2(Screen.Width / (float)FramesInStrip, Screen.Height / (float)StripsOnPage);
-        foreach (var clips in AnimatorController.Load(controller)!.Clips.Index().Chunk(StripsOnPage))
+        foreach (var clips in all.Index().Chunk(StripsOnPage))
         {
             var page = game.Show(Group("Strips"));
             foreach (var (row, (number, clip)) in clips.Index())
@@ -88,7 +103,7 @@ static class HeroTour
                 page.Add(Label("Clip", clip.Name, 18).At(FootOf(0, row, cell) + new Vector2(10, cell.Y - 36)));
             }
 
-            tour.Keep($"{controller}-{string.Join('-', clips.Select(entry => entry.Item.Name))}", game.Shot());
+            tour.Keep($"{name}-{string.Join('-', clips.Select(entry => entry.Item.Name))}", game.Shot());
             page.DestroyNow();
         }
     }

@@ -5,6 +5,14 @@ public sealed class Character_Bug : Component
 {
     public required Animator _animator;
 
+    public Skeleton? _skeletonAnimation;
+
+    /// <summary>An author's notes on the bug's moods and how far it has come. The game does not read them.</summary>
+    public string angry_boom = "", boomAndEscape = "", angry_face = "", pointToObject = "";
+
+    public string idle_happy = "", idle_boo = "", idle_angry = "";
+    public int currentIndex;
+
     bool nextStep;
 
     /// <summary>Each is the name of an animation.</summary>
@@ -29,22 +37,25 @@ public sealed class Character_Bug : Component
         SetState(State.Sequence_Spawn);
     }
 
-    // All three states do the same: they wait for the next.
     IEnumerable<Wait> FSMMain()
     {
         while (true)
         {
             nextStep = false;
-            yield return Wait.Until(() => nextStep);
+            yield return Wait.For(state switch
+            {
+                State.Sequence_Taunt => Sequence_Taunt(),
+                State.Sequence_Move => Sequence_Move(),
+                _ => Sequence_Spawn(),
+            });
         }
     }
-}
 
-/// <summary>A stage author's notes on where the bug stops along the way. The game does not read them.</summary>
-public sealed class BugSequence : Component
-{
-    public List<Data> list = [];
+    IEnumerable<Wait> Sequence_Spawn() => UntilNextStep();
 
-    /// <summary>One stop.</summary>
-    public sealed record Data(int activateSeqGrid, Node holdPoint, Node interactionObject);
+    IEnumerable<Wait> Sequence_Taunt() => UntilNextStep();
+
+    IEnumerable<Wait> Sequence_Move() => UntilNextStep();
+
+    IEnumerable<Wait> UntilNextStep() => [Wait.NextFrame, Wait.Until(() => nextStep)];
 }

@@ -16,6 +16,9 @@ public sealed class CutScene : Component
     public List<Sequence> intro = [], play = [], clear = [];
     public bool isDoneCutSceneCleared;
 
+    /// <summary>In development builds, the actor of the step that is being played.</summary>
+    public string tmpActorName = "";
+
     readonly List<Character> actorList = [];
 
     /// <summary>Raised when a step has put its actor on the stage.</summary>
@@ -157,6 +160,8 @@ public sealed class CutScene : Component
     // Hidden and shown between two pictures, so that an actor who is on the stage already does not blink.
     Character Enter(Sequence step, bool afresh)
     {
+        if (Debug.isDebugBuild)
+            tmpActorName = step.actor;
         var actor = step.actor == Player ? InPlay.Hero! : CreateActor(step.actor, inactive: false);
         if (afresh)
             actor.Node.Active = false;

@@ -64,13 +64,32 @@ public sealed class CharacterSound : Component
     {
         switch (state)
         {
-            case CharacterState.Spawn: Run(PlayAfter(0, spawn)); break;
-            case CharacterState.Jump: Run(PlayAfter(0.5f, jump)); break;
-            case CharacterState.Bump or CharacterState.JumpBump: Run(PlayAfter(0, normalBump)); break;
-            case CharacterState.Floundering: Run(PlayAfter(0, waterBump)); break;
-            case CharacterState.ChangeAnimal: audioSource.PlayOneShot(changeAnimal); break;
-            case CharacterState.WrongAction: audioSource.PlayOneShot(wrongAction); break;
+            case CharacterState.Spawn when spawn is not null: Run(PostSpawn()); break;
+            case CharacterState.Jump: Run(PostJump()); break;
+            case CharacterState.Bump or CharacterState.JumpBump: Run(PostNormalBump()); break;
+            case CharacterState.Floundering: Run(PostWaterBump()); break;
+            case CharacterState.ChangeAnimal: Run(PostChangeAnimal()); break;
+            case CharacterState.WrongAction: Run(PostWrongAction()); break;
         }
+    }
+
+    IEnumerable<Wait> PostSpawn() => PlayAfter(0, spawn);
+
+    // The hero crouches first, and the sound belongs to the leap.
+    IEnumerable<Wait> PostJump() => PlayAfter(0.5f, jump);
+
+    IEnumerable<Wait> PostNormalBump() => PlayAfter(0, normalBump);
+
+    IEnumerable<Wait> PostWaterBump() => PlayAfter(0, waterBump);
+
+    IEnumerable<Wait> PostChangeAnimal() => PlayNow(changeAnimal);
+
+    IEnumerable<Wait> PostWrongAction() => PlayNow(wrongAction);
+
+    IEnumerable<Wait> PlayNow(SoundClip? clip)
+    {
+        audioSource.PlayOneShot(clip);
+        yield break;
     }
 
     IEnumerable<Wait> PlayAfter(float seconds, SoundClip? clip)

@@ -64,7 +64,7 @@ public sealed partial class Character_2D
         _animator.SetInteger(STATE, (int)CharacterState.Walk);
         while (!_isNewState && Math.Abs(goal.X - Node.X) > ArrivalDistance)
         {
-            controller.Move(new Vector3(MoveDirection(goal), velocity.Y, 0) * Time.Delta);
+            StepTowards(goal);
             yield return Wait.NextFrame;
             if (Time.Now > deadline)
                 DoWrongAction();

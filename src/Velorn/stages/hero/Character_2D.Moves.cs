@@ -15,6 +15,8 @@ public sealed partial class Character_2D
 
     const int ShiftingRunStage = 18;
 
+    static readonly Vector3 flippedRotation = new(0, 180, 0);
+
     Vector2 velocity;
     CharacterDir _direction = CharacterDir.Right;
 
@@ -73,12 +75,14 @@ public sealed partial class Character_2D
     protected override void OnLateFrame()
     {
         if (_direction != CharacterDir.Center)
-            graphicRoot.EulerAngles = new(0, _direction == CharacterDir.Left ? 180 : 0, 0);
+            graphicRoot.EulerAngles = _direction == CharacterDir.Left ? flippedRotation : Vector3.Zero;
     }
 
     Vector3 AimedPoint => InPlay.Stage.MovePointList[MovePointIndex].WorldPosition;
 
     void ShiftMovePoints() => InPlay.Stage.StageMovePoint.MovePointToOffset(MovePointIndex);
+
+    void StepTowards(Vector3 point) => controller.Move(new Vector3(MoveDirection(point), velocity.Y, 0) * Time.Delta);
 
     void Halt()
     {

@@ -22,7 +22,7 @@ public sealed partial class Character_2D : Character
     CharacterMover controller = null!;
     CharacterControllerCollision collision = null!;
     CharacterSound characterSound = null!;
-    Node actionUIObj = null!;
+    Node actionUIObj = null!, rightHand = null!;
 
     public delegate void ActionInterruptNotification(bool isInterrupt);
 
@@ -59,9 +59,7 @@ public sealed partial class Character_2D : Character
         _animator.SetInteger(STATE, (int)newState);
     }
 
-    /// <summary>Washes the drawing with a colour. At full strength it would turn a face dark, and a mishap frightening.</summary>
-    public void SetMaterialToColorTint(Colour colour) =>
-        _animator.Node.Need<Skeleton>().Tint = Colour.Lerp(Colour.White, colour, 0.3f);
+    public void SetMaterialToColorTint(Colour colour) => _animator.Node.Need<Skeleton>().Tint = colour;
 
     public void OnChangedStageState(StageState stageState)
     {
@@ -88,6 +86,7 @@ public sealed partial class Character_2D : Character
         collision = Node.Need<CharacterControllerCollision>();
         customSkinHandler = _animator.Node.Need<CustomSkinHandler>();
         characterSound = Node.Child("Sound").Need<CharacterSound>();
+        rightHand = graphicRoot.Search("R_hand_bone")!;
         actionUIObj = Node.Child("Action").Hidden();
     }
 

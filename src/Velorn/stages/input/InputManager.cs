@@ -10,6 +10,8 @@ public sealed class InputManager : Component
     /// <summary>The camera of the screens, whose widgets take taps first.</summary>
     public Camera? uiCam;
 
+    public Vector2 touchPosXY;
+
     readonly int layerMask = Enum.GetValues<InputLayer>().Sum(layer => 1 << (int)layer);
 
     public delegate void CameraLaycastHitNotification(RayHit hitInfo);
@@ -21,7 +23,9 @@ public sealed class InputManager : Component
 
     /// <summary>What a tap would hit in the scene, if no widget took it.</summary>
     public RayHit? UnderPointer =>
-        mainCam.Alive() is { } camera && uiCam.Alive() is not null ? Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask) : null;
+        mainCam.Alive() is { } camera && uiCam.Alive() is not null
+            ? Rays.Cast(camera.RayAt(Input.Pointer), mask: layerMask)
+            : null;
 
     // By its tag, since the camera may not have woken yet.
     protected override void OnWake() =>

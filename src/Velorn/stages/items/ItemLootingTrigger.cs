@@ -36,21 +36,24 @@ public sealed class ItemLootingTrigger : Component
         else
             DataManager.Instance.GetPlayerManager.CurrentGold += myValue;
         Bursts.Sparkles(InPlay.Stage.Node, Node.Need<Collider>().Bounds.Centre);
-        SetAnimation(skeletonAnimation, "eat", 1);
+        SetAnimation(skeletonAnimation, "eat", loop: false, speed: 1);
         yield return Wait.Seconds(0.1f);
         shadowObj.Active = false;
         yield return Wait.Seconds(0.5f);
-        SetAnimation(skeletonAnimation, "idle", 1);
+        SetAnimation(skeletonAnimation, "idle", loop: false, speed: 1);
         InPlay.Stage.UpdateAcquiredCubeItem();
         Node.Destroy();
     }
 
-    public void SetAnimation(Animator animation, string name, float speed)
+    public void SetAnimation(Animator animation, string name, bool loop, float speed)
     {
         if (name == currentAnimation)
             return;
         animation.Play(currentAnimation = name);
         animation.Speed = speed;
+        Stop(nameof(Repeat));
+        if (loop)
+            Run(Repeat(animation));
     }
 
     protected override void OnWake()
@@ -64,6 +67,15 @@ public sealed class ItemLootingTrigger : Component
     }
 
     protected override void OnFirstFrame() => DrawShadow();
+
+    IEnumerable<Wait> Repeat(Animator animation)
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => animation.NormalizedTime >= 1);
+            animation.Play(currentAnimation);
+        }
+    }
 
     void OnTouched(Collider other)
     {

@@ -150,9 +150,11 @@ public sealed class StageInfo : Component
     public sealed record PlayerStartInfo(Node BumpGroup);
 
     /// <summary>The way out of the stage. A portal that needs no key has neither of the two objects.</summary>
-    public sealed record PlayerEndInfo(Node end, Node? KeyObject, Node? PortalEffectObj)
+    public sealed record PlayerEndInfo(Node end, Node? end_KeySpawn, Node? end_PortalEffectSpawn)
     {
         public Vector3 EndPosition => end.WorldPosition;
+        public Node? KeyObject => end_KeySpawn;
+        public Node? PortalEffectObj => end_PortalEffectSpawn;
 
         public void ShowUnlocked(bool unlocked)
         {

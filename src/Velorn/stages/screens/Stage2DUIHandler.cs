@@ -12,6 +12,7 @@ public sealed class Stage2DUIHandler(
     public const string MovieTemplate = "Prefabs/Screens/Stage2DMovie";
 
     StageManager stageManager = null!;
+    Camera? _2d_UI_Camera;
 
     public void OnChangedStageState(StageState state)
     {
@@ -23,7 +24,6 @@ public sealed class Stage2DUIHandler(
             Play2DMovie();
     }
 
-    // Every panel lies at the root's origin, so the screen camera has nowhere to move.
     public void ChangeUI(StageState state)
     {
         switch (state)
@@ -31,8 +31,11 @@ public sealed class Stage2DUIHandler(
             case StageState.None:
                 HidePanels();
                 break;
+            case StageState.StageMovie:
+                Run(MovieUI());
+                break;
             case StageState.StageReady:
-                ReadyUI();
+                Run(ReadyUI());
                 break;
             case StageState.StageStart or StageState.StagePlay:
                 stagePlayUIHandler.ChangedStageState(state);
@@ -42,11 +45,12 @@ public sealed class Stage2DUIHandler(
                 moduleTrayUIHandler.Node.Active = false;
                 stageClearUIHandler.Node.Active = true;
                 stagePlayUIHandler.ChangedStageState(state);
+                LookAt(stageClearUIHandler.Node);
                 break;
         }
     }
 
-    public void Play2DMovie() => Node.Add(Template.Build(MovieTemplate));
+    public void Play2DMovie() => LookAt(Node.Add(Template.Build(MovieTemplate)));
 
     public void OnClickSkpTutorial()
     {
@@ -76,18 +80,29 @@ public sealed class Stage2DUIHandler(
         ChangeUI(StageState.StageClear);
     }
 
-    void ReadyUI()
+    static IEnumerable<Wait> MovieUI() => [Wait.NextFrame];
+
+    IEnumerable<Wait> ReadyUI()
     {
         stagePlayUIHandler.Node.Active = true;
         stagePlayUIHandler.ChangedStageState(StageState.StageReady);
         stageClearUIHandler.Node.Active = false;
         moduleTrayUIHandler.Node.Active = true;
         moduleTrayUIHandler.ChangedStageStatus(StageState.StageReady);
+        LookAt(stagePlayUIHandler.Node);
 
         var mainCamera = DataManager.Instance.GetInputManager.mainCam!;
         mainCamera.Node.Need<SmoothCamera>().Target = null;
         mainCamera.Node.WorldPosition = stageManager.CurrentStageInfo!.cameraInfo.start.WorldPosition;
         mainCamera.Enabled = true;
+        yield break;
+    }
+
+    void LookAt(Node panel)
+    {
+        _2d_UI_Camera ??= DataManager.Instance.GetInputManager.uiCam ?? Scenes.Find("2D_UI_Camera")!.Need<Camera>();
+        var eye = _2d_UI_Camera.Node;
+        eye.WorldPosition = panel.WorldPosition.XY().WithZ(eye.WorldPosition.Z);
     }
 
     void HidePanels() =>

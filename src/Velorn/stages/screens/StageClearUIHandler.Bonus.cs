@@ -62,28 +62,40 @@ public sealed partial class StageClearUIHandler
     {
         var best = SaveStore.GetStageSaveData(stageManager.currentStageId).grade;
         if (grade > best || Debug.isDebugBuild && SaveStore.AcademyMode)
-            yield return Wait.For(Pay([.. gradeSprites.Take(grade)], GradeEffect));
+            yield return Wait.For(Pay(UpdateClearGradeTween(), grade));
         yield return Wait.Seconds(1);
         if (acquiredCubeCount > EarlierCubeCount)
-            yield return Wait.For(Pay(cubeObjs[EarlierCubeCount..acquiredCubeCount], CubeEffect));
+            yield return Wait.For(Pay(UpdateAcquireCubeTween(), cubeCountAtStart - remainCubeCount));
         SaveData();
         yield return Wait.Seconds(1);
         OfferButtons();
     }
 
-    IEnumerable<Wait> Pay(Node[] sources, string effect)
+    IEnumerable<Wait> Pay(IEnumerable<Wait> takeOff, int coins)
     {
-        foreach (var source in sources)
-        {
-            if (effect == CubeEffect)
-                source.Need<WidgetTween>().PlayBack();
-            Run(AcquireCoinMove(source, effect));
-            yield return Wait.NextFrame;
-        }
-
+        yield return Wait.For(takeOff);
         yield return Wait.Seconds(1);
         yield return Wait.For(CoinSpriteAnimation());
-        yield return Wait.For(CoinCounting(sources.Length));
+        yield return Wait.For(CoinCounting(coins));
+    }
+
+    IEnumerable<Wait> UpdateClearGradeTween()
+    {
+        foreach (var star in gradeSprites.Take(grade))
+        {
+            Run(AcquireCoinMove(star, GradeEffect));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    IEnumerable<Wait> UpdateAcquireCubeTween()
+    {
+        foreach (var cube in cubeObjs[EarlierCubeCount..acquiredCubeCount])
+        {
+            cube.Need<WidgetTween>().PlayBack();
+            Run(AcquireCoinMove(cube, CubeEffect));
+            yield return Wait.NextFrame;
+        }
     }
 
     IEnumerable<Wait> AcquireCoinMove(Node start, string effect)
@@ -113,6 +125,12 @@ public sealed partial class StageClearUIHandler
     {
         totalBonusCoinSpriteAnimation.Play();
         soundManager.PlaySoundBonus();
+        yield return Wait.For(UpdateCoinEffect());
+    }
+
+    /// <summary>The aurora shines for as long as the coin turns.</summary>
+    IEnumerable<Wait> UpdateCoinEffect()
+    {
         ResetPlayTweener(totalBonusCoinEffectAnimation, true);
         yield return Wait.Until(() => !totalBonusCoinSpriteAnimation.IsPlaying);
         totalBonusCoinEffectAnimation.Active = false;

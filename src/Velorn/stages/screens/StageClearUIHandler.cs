@@ -160,12 +160,19 @@ public sealed partial class StageClearUIHandler : Component
         var offersShop = !SaveStore.AcademyMode && !IsLastStage && DataManager.Instance.GetShopManager.CanPurchaseAccesary();
         gotoShopObj.Active = offersShop && GameFlowManager.canProceed();
         if (gotoShopObj.Active)
-            Run(Twinkle(gotoShopObj_background_Twinkle));
+            Run(UpdateGotoShop());
         else if (remainCubeCount <= 0)
-            Run(Twinkle(backBtnObj_background_Twinkle));
+            Run(NextStageTwinkleUI());
         if (remainCubeCount > 0)
-            Run(Twinkle([.. cubeTwinkleObjs[acquiredCubeCount..totalCubeCount], retryBtnObj_background_Twinkle]));
+            Run(RefreshTwinkleUI());
     }
+
+    IEnumerable<Wait> UpdateGotoShop() => Twinkle(gotoShopObj_background_Twinkle);
+
+    IEnumerable<Wait> NextStageTwinkleUI() => Twinkle(backBtnObj_background_Twinkle);
+
+    IEnumerable<Wait> RefreshTwinkleUI() =>
+        Twinkle([.. cubeTwinkleObjs[acquiredCubeCount..totalCubeCount], retryBtnObj_background_Twinkle]);
 
     static IEnumerable<Wait> Twinkle(params Node[] twinkles)
     {

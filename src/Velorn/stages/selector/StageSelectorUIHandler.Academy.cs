@@ -21,6 +21,15 @@ public sealed partial class StageSelectorUIHandler
     AcademyHoldLock holdLock = null!;
     AcademyGuideHint guideHint = null!;
 
+    /// <summary>The stages that the teacher has chosen so far.</summary>
+    public List<int> checkedStageList => selection.Stages;
+
+    public int GetStepIndexByStage(int stageId) => selection.StepOf(stageId);
+
+    public bool IsAllUnlockedStep(int step) => selection.HoldsStep(step);
+
+    public void SetCheckedStageListByStep(int step, bool isUnlock) => selection.SetStep(step, isUnlock);
+
     public void OnClickAcademySelectButton() => BeginEditing(_StageSelectMode.SELECT_ACADEMY_STAGE);
 
     public void OnClickAcademyStepButton() => BeginEditing(_StageSelectMode.SELECT_ACADEMY_STEP);
@@ -49,7 +58,7 @@ public sealed partial class StageSelectorUIHandler
     {
         SaveStore.Together(() =>
         {
-            SaveStore.SetAcademyStageList([.. selection.Stages]);
+            SaveStore.SetAcademyStageList([.. checkedStageList]);
             SaveStore.AcademyStageMode = selection.SavedMode;
         });
         UIManager.Instance.SetAcademyLock(true);
@@ -58,14 +67,15 @@ public sealed partial class StageSelectorUIHandler
 
     public void OnClickAcademyExitButton()
     {
-        selection.Stages.Clear();
+        checkedStageList.Clear();
         stageSelectMode = _StageSelectMode.SELECT_PLAY;
         UpdateStageButtonUI();
     }
 
     public void OnClickAcademyStepIndexButton(Node toggle)
     {
-        selection.ToggleStep(int.Parse(toggle.Name));
+        var step = int.Parse(toggle.Name);
+        SetCheckedStageListByStep(step, !IsAllUnlockedStep(step));
         UpdateStageButtonUI();
     }
 
@@ -127,7 +137,7 @@ public sealed partial class StageSelectorUIHandler
         (holdLock.LockButton.Active, holdLock.Message.Active) = (isLocked, false);
 
         tfDimmedBG.Active = tfAcademySaveButtons.Active = IsEditing;
-        tfAcademySaveButtons.Child("Save").Need<Button>().Interactable = selection.Stages.Count > 0;
+        tfAcademySaveButtons.Child("Save").Need<Button>().Interactable = checkedStageList.Count > 0;
         tfAcademySaveButtons.Child("Mode").Need<AcademyBadge>().ShowEditing(selection.ByStep);
         tfAcademyStepIndexButtons.Active = stageSelectMode == _StageSelectMode.SELECT_ACADEMY_STEP;
         Node.Child("Widget_Lines").Active = stageSelectMode != _StageSelectMode.SELECT_ACADEMY_STAGE;

@@ -56,9 +56,9 @@ public sealed partial class StageSelectorUIHandler
             else if (digit >= 7)
                 ForTestActivateAccessory(Accessories[digit - 7]);
             else if (digit >= 4)
-                ForTestBecome(HeroId + digit - 3, Shop.AddPurchasedClothesList);
+                ForTestActivateClothes(HeroId + digit - 3);
             else
-                ForTestBecome(HeroId + digit + 3, Shop.AddPurchasedVehicleList);
+                ForTestActivateVehicle(HeroId + digit + 3);
             return;
         }
     }
@@ -84,6 +84,10 @@ public sealed partial class StageSelectorUIHandler
         wornForTest.Add(shopId);
         Shop.AddActivatedAccessoryList(shopId);
     }
+
+    static void ForTestActivateClothes(int shopId) => ForTestBecome(shopId, Shop.AddPurchasedClothesList);
+
+    static void ForTestActivateVehicle(int shopId) => ForTestBecome(shopId, Shop.AddPurchasedVehicleList);
 
     static void ForTestBecome(int shopId, Action<int> own)
     {

@@ -63,7 +63,7 @@ public sealed partial class StageSelectorUIHandler : Component
     void UpdateStageButtonUI()
     {
         var academyStages = !SaveStore.AcademyMode ? null
-            : IsEditing ? selection.Stages
+            : IsEditing ? checkedStageList
             : SaveStore.GetAcademyStageList() is { Count: > 0 } saved ? saved
             : [.. Enumerable.Range(1, StageCount)];
         var nextStage = SaveStore.GetMaxClearedStageId() + 1;

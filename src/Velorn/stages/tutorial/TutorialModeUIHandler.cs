@@ -1,6 +1,8 @@
 using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using Velorn.Core.Save;
 using Velorn.Core.Screens;
+using Velorn.Core.Util;
 
 namespace Velorn.Stages.Tutorial;
 
@@ -12,10 +14,13 @@ public sealed class TutorialModeUIHandler : Component
     /// <summary>The length of one showing of the card.</summary>
     public const float LoopSeconds = 5;
 
+    const string StandBy = "tempArBackground";
+
     static readonly PerGame<TutorialModeUIHandler?> _instance = new();
     static readonly PerGame<bool> toCharacterChip = new();
 
-    Node tutorialARModeT = null!, tutorialMainMenuT = null!, tempArBackgroundImage = null!;
+    Node tutorialARModeT = null!, tutorialMainMenuT = null!;
+    Node? tempArBackgroundImage;
     Sprite imageARObj = null!;
     WidgetTween whiteSquare = null!;
     Button arButton = null!;
@@ -56,7 +61,7 @@ public sealed class TutorialModeUIHandler : Component
     {
         _instance.Value = Instance ?? this;
         (tutorialARModeT, tutorialMainMenuT) = (Node.Child("ARMode"), Node.Child("MainMenu"));
-        tempArBackgroundImage = Node.Child("tempArBackground");
+        tempArBackgroundImage = Node.Find(StandBy);
         imageARObj = tutorialARModeT.Child("TweenLoop/stageImage/ImageAR").Need<Sprite>();
         whiteSquare = tutorialARModeT.Child("panel/whiteSquare").Need<WidgetTween>();
         arButton = tutorialARModeT.Child("btn_ok").Need<Button>();
@@ -77,9 +82,22 @@ public sealed class TutorialModeUIHandler : Component
 
     IEnumerable<Wait> MainMenuHint()
     {
-        tempArBackgroundImage.Active = false;
+        if (tempArBackgroundImage is null)
+            yield return Wait.For(BorrowStandBy());
+        Debug.Log($"_debug_ Turotial_MainMenu() canProceed : {GameFlowManager.canProceed()}");
+        tempArBackgroundImage!.Active = false;
         yield return Wait.Seconds(1.6f);
+        Debug.Log("show hand??");
         tutorialMainMenuT.Active = true;
+    }
+
+    /// <summary>An overlay without a stand-by picture of its own waits for a scene to bring one.</summary>
+    IEnumerable<Wait> BorrowStandBy()
+    {
+        while ((tempArBackgroundImage = Scenes.Find(StandBy)) is null)
+            yield return Wait.EndOfFrame;
+        tempArBackgroundImage.Child("LabelTop").Need<Label>().Text = XmlParserLanguage.GetWord("Under construction");
+        tempArBackgroundImage.Child("LabelBottom").Need<Label>().Text = XmlParserLanguage.GetWord("Sorry for");
     }
 
     IEnumerable<Wait> ARCard()
