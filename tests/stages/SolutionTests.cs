@@ -2,6 +2,7 @@ using Velorn.Core.Save;
 using Velorn.Dev.Stages;
 using Velorn.Stages;
 using Velorn.Tray;
+using Velorn.Wardrobe;
 
 namespace Velorn.Tests.Stages;
 
@@ -49,6 +50,19 @@ public sealed class SolutionTests
                 Assert.False(game.PlayTry(), $"The solution of stage {other} clears stage {stage}.");
             }
         }
+    }
+
+    [Fact]
+    public void TheFirstStagePaysForATreatAndAllTwentyForTheWholeWardrobe()
+    {
+        using var game = new Playthrough();
+        game.GetReady();
+        // Ten for each star and each cube, and one more for the cube as it is picked up.
+        int Pay(int stage, int stars) =>
+            10 * stars + 11 * PlanOf(game, stage).way.Count(cell => cell.item == ItemGenerator.ItemType.Coin);
+        var prices = ShopData.Table.list.Where(row => row is { price: > 0, id: < 50 }).Select(row => row.price).ToList();
+        Assert.InRange(prices.Min(), 1, Pay(1, stars: 1));
+        Assert.InRange(prices.Sum(), 1, CodingSteps.Solutions.Keys.Sum(stage => Pay(stage, stars: 3)));
     }
 
     [Fact]

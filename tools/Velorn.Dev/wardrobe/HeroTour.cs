@@ -30,8 +30,8 @@ static class HeroTour
         Parade(tour, "animals-and-bugs", "Idle", columns: 6, () =>
             Genders.SelectMany(gender => Animals.Select(animal => Animal(gender, animal)))
                 .Concat(Enum.GetValues<BugKind>().Select(BugModel.Create)));
-        Strips(tour, "hero", ClipsOf("hero"), (clip, row) => Animal(Genders[row % 2], AnimalOf(clip)));
-        Strips(tour, "bug", ClipsOf("bug"), (_, row) => BugModel.Create((BugKind)(row / 4 % 5)));
+        Strips(tour, "hero", (clip, row) => Animal(Genders[row % 2], AnimalOf(clip)));
+        Strips(tour, "bug", (_, row) => BugModel.Create((BugKind)(row / 4 % 5)));
     }
 
     /// <summary>The girl's and the boy's vehicle of a kind move alike, so they take turns. Animals leave theirs behind.</summary>
@@ -41,12 +41,10 @@ static class HeroTour
         (string Kind, int Girl, int Boy)[] vehicles = [("wheels", 44, 54), ("hover", 45, 55), ("robot", 46, 56)];
         foreach (var (kind, girl, boy) in vehicles)
         {
-            Strips(tour, kind, ClipsOf("hero_" + kind).Where(clip => AnimalOf(clip.Name) == ModuleToy.None), (_, row) =>
-                HeroModel.Dressed(row % 2 == 0 ? new HeroLook(Gender.Girl, girl) : new HeroLook(Gender.Boy, boy)));
+            Node Rider(string clip, int row) => HeroModel.Dressed(new HeroLook(Genders[row % 2], row % 2 == 0 ? girl : boy));
+            Strips(tour, "hero_" + kind, Rider, withAnimals: false);
         }
     }
-
-    static IEnumerable<Clip> ClipsOf(string controller) => AnimatorController.Load(controller)!.Clips;
 
     static ModuleToy AnimalOf(string clip) => Animals.FirstOrDefault(animal => clip.EndsWith($"_{animal}"));
 
@@ -81,10 +79,11 @@ static class HeroTour
         tour.Keep(name, game.Shot());
     }
 
-    static void Strips(Tour tour, string name, IEnumerable<Clip> all, Func<string, int, Node> actorFor)
+    static void Strips(Tour tour, string controller, Func<string, int, Node> actorFor, bool withAnimals = true)
     {
         using var game = tour.LaunchEmpty();
         var cell = new Vector2(Screen.Width / (float)FramesInStrip, Screen.Height / (float)StripsOnPage);
+        var all = AnimatorController.Load(controller)!.Clips.Where(clip => withAnimals || AnimalOf(clip.Name) == ModuleToy.None);
         foreach (var clips in all.Index().Chunk(StripsOnPage))
         {
             var page = game.Show(Group("Strips"));
@@ -103,7 +102,7 @@ static class HeroTour
                 page.Add(Label("Clip", clip.Name, 18).At(FootOf(0, row, cell) + new Vector2(10, cell.Y - 36)));
             }
 
-            tour.Keep($"{name}-{string.Join('-', clips.Select(entry => entry.Item.Name))}", game.Shot());
+            tour.Keep($"{controller}-{string.Join('-', clips.Select(entry => entry.Item.Name))}", game.Shot());
             page.DestroyNow();
         }
     }

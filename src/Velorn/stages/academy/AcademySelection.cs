@@ -33,8 +33,6 @@ public sealed class AcademySelection(IReadOnlyList<int[]> steps, Action<int, boo
             Stages.Add(stageId);
     }
 
-    public void ToggleStep(int step) => SetStep(step, !HoldsStep(step));
-
     /// <summary>The step that holds the stage, or 0.</summary>
     public int StepOf(int stageId) => steps.ToList().FindIndex(step => step.Contains(stageId)) + 1;
 

@@ -28,9 +28,10 @@ public sealed class ActionConsumeHandler : Component
     protected override void OnWake() => ActionConsumerList.ForEach(row => row.targetParentObject.Add(row.target.Node));
 
     /// <summary>A target, the move point that the Action entry must aim at, and the operation that it wants.</summary>
-    public sealed record Data(
-        ActionConsumer target, Node targetParentObject, int correctMovePoint, SelectActionUI.Type OperationType)
+    public sealed record Data(ActionConsumer target, Node targetParentObject, int correctMovePoint, SelectActionUI.Type type)
     {
+        public SelectActionUI.Type OperationType => type;
+
         /// <summary>The target has been operated in this try.</summary>
         public bool Done { get; set; }
     }

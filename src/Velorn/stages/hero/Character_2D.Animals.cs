@@ -49,7 +49,7 @@ public sealed partial class Character_2D
         if (place is null)
         {
             _animator.Play($"Fail_{animal}");
-            yield return Wait.For(FailAt(0.9f));
+            yield return Wait.For(FailAt(0.9f, framesBetweenLooks: 1));
             yield break;
         }
 

@@ -42,9 +42,11 @@ public sealed partial class Character_2D
         }
     }
 
-    IEnumerable<Wait> FailAt(float animationTime)
+    IEnumerable<Wait> FailAt(float animationTime, int framesBetweenLooks = 3)
     {
-        yield return Wait.Until(() => AnimationTime >= animationTime);
+        do
+            yield return Wait.Frames(framesBetweenLooks);
+        while (AnimationTime < animationTime);
         Interrupt();
         yield return Wait.Until(() => false);
     }

@@ -59,7 +59,9 @@ public sealed partial class Character_2D : Character
         _animator.SetInteger(STATE, (int)newState);
     }
 
-    public void SetMaterialToColorTint(Colour colour) => _animator.Node.Need<Skeleton>().Tint = colour;
+    /// <summary>Washes the drawing with a colour. At full strength it would turn a face dark, and a mishap frightening.</summary>
+    public void SetMaterialToColorTint(Colour colour) =>
+        _animator.Node.Need<Skeleton>().Tint = Colour.Lerp(Colour.White, colour, 0.3f);
 
     public void OnChangedStageState(StageState stageState)
     {

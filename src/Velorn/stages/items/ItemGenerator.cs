@@ -63,8 +63,9 @@ public sealed class ItemGenerator : Component
     }
 
     /// <summary>An item point.</summary>
-    public sealed record BatchingItem(Node Place, ItemType itemType)
+    public sealed record BatchingItem(Node point, ItemType itemType)
     {
+        public Node Place => point;
         public bool IsEmpty => Place.Children.Count == 0;
     }
 }

@@ -30,7 +30,7 @@ public sealed class Backdrop(Land land, Daylight daylight, int outlook) : Drawab
     readonly (Art? Sky, Vector2 Sun, Colour Tint) hour = daylight switch
     {
         Daylight.Dawn => (Art.Named("dawn_sky"), new(-400, 170), new(1, 0.94f, 0.98f)),
-        Daylight.Dusk => (Art.Named("dusk_sky"), new(330, 140), new(1, 0.92f, 0.88f)),
+        Daylight.Dusk => (Art.Named("dusk_sky"), new(470, 205), new(1, 0.92f, 0.88f)),
         _ => (Art.Named(land.Picture("sky")), new(430, 236), Colour.White),
     };
 

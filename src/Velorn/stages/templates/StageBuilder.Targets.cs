@@ -85,7 +85,10 @@ sealed partial class StageBuilder
         var rising = new Clip("Open", Seconds)
             .MoveY("Platform", (0, 0), (Seconds, rise, Easing.InOut))
             .ScaleY("Pole", (0, 1), (Seconds, 1 + rise / PoleLength, Easing.InOut));
+        var arrows = Enumerable.Range(1, 2).Select(i => Landscape.Picture("lift_arrow").At(0, -0.5f - 2.6f * i)
+            .With(new Sway { Bob = new(0, 0.4f), Period = 1.1f, Phase = 0.2f * i }));
         var lift = new Node("Lift").Holding(
+            Promise(rising, Landscape.Picture("lift_platform").At(Middle, 0), Stone()).Holding(arrows).At(0, rise),
             new Node("Platform").Holding(
                 Landscape.Picture("lift_pole").Named("Pole").At(Middle, 0),
                 Control(operation, rising),

@@ -16,9 +16,12 @@ sealed partial class StageBuilder
 
     const float WaterLine = 1.2f, WaterGrip = 2.6f, WaterDepth = 4.6f;
 
+    /// <summary>How far a hero falls into a chasm: well below the rim, and still above the tray panel.</summary>
+    const float CloudDepth = 7;
+
     float Bottom => view.Min.Y - Overrun;
 
-    /// <summary>Out of sight, so that a fall ends in a thud and not in a picture of one.</summary>
+    /// <summary>Out of sight: the floor under everything, on which any fall ends at last.</summary>
     float Abyss => Bottom - 8;
 
     IEnumerable<Node> Terrain()
@@ -77,7 +80,9 @@ sealed partial class StageBuilder
                     Sound.Play("hero_fall");
             };
         });
-        return Landscape.Chasm(left, right, rim).Holding(drop);
+        var fall = new Rect(left, rim - CloudDepth, right - left, CloudDepth - 1);
+        return new Node("Gap").With(new RescueCloud(fall)).Holding(
+            Landscape.Chasm(left, right, rim), drop, Solid(StageTags.FloorBump, new(left, fall.Min.Y - 1, fall.Width, 1)));
     }
 
     Node Water(int first, int last)

@@ -41,13 +41,19 @@ static class TrayPanelTemplate
         const float Folded = DebuggingText.FoldedHeight;
         var frame =
             new Sprite { Picture = "program_box", PixelsPerUnit = BoxScale, Size = new(600, Folded), Pivot = new(0.5f, 0) };
-        void Unfold(float t) => frame.Height = t > 0 ? float.Lerp(Folded, text.UnfoldedHeight, t) : Folded;
+        var arrow = Picture("Arrow", "program_box_arrow", BoxScale).At(256, 56);
+        void Unfold(float t)
+        {
+            frame.Height = t > 0 ? float.Lerp(Folded, text.UnfoldedHeight, t) : Folded;
+            arrow.Angle = 180 * t;
+        }
+
         return Group("TextPanel",
                 Group("bg").With(
                     frame,
                     new Button { Clicked = text.OnClickPanelBg, Squashes = false, PressSound = "ui_page" },
                     new Shuttle(0.3f, Unfold) { Finished = text.OnFinishTweenHeight }),
-                Picture("Arrow", "program_box_arrow", BoxScale).At(256, 56),
+                arrow,
                 Label("label", "").Sized(490, 0).Tinted(Mint).Where<Label>(label => label.Wraps = false)
                     .With(new TweenAlphaEx { From = 0.2f }))
             .At(-468, -344).Scaled(BoxScale).As(out text.textPanelT);
