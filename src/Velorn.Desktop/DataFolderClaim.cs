@@ -1,6 +1,8 @@
 namespace Velorn.Desktop;
 
-/// <summary>Holds the data folder for this copy of the game, since two that shared it would overwrite each other's saves.</summary>
+/// <summary>
+/// Holds the data folder for this copy of the game, since two that shared it would overwrite each other's saves.
+/// </summary>
 public sealed class DataFolderClaim : IDisposable
 {
     readonly FileStream held;
@@ -26,7 +28,8 @@ public sealed class DataFolderClaim : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new AdviceException($"Velorn is already running with {Folder}. Close it, or choose another folder with --data DIR.");
+            throw new AdviceException(
+                $"Velorn is already running with {Folder}. Close it, or choose another folder with --data DIR.");
         }
     }
 

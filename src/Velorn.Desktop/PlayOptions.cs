@@ -14,7 +14,8 @@ public sealed record PlayOptions
           --help                  show this list
         """;
 
-    public static IReadOnlyList<string> Languages { get; } = [.. Core.Localisation.Languages.All.Select(language => language.Code)];
+    public static IReadOnlyList<string> Languages { get; } =
+        [.. Core.Localisation.Languages.All.Select(language => language.Code)];
 
     public bool UsesBluetooth { get; init; }
     public string? Language { get; init; }

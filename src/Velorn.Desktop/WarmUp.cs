@@ -10,7 +10,8 @@ namespace Velorn.Desktop;
 /// <summary>Pays for first uses on other threads while the title is shown, so that no later screen stalls for them.</summary>
 public static class WarmUp
 {
-    const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags Own =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     static readonly string Pictures = Path.Combine(Folders.Resources, "Pictures");
 
@@ -42,7 +43,11 @@ public static class WarmUp
     {
         TextLine.Shape("Velorn", "en");
         using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
-        Node[] cast = [HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain), Figure.Dressed(new(Gender.Boy))];
+        Node[] cast =
+        [
+            HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain),
+            Figure.Dressed(new(Gender.Boy)),
+        ];
         Scenes.Host.Add(new Node("Cast").With(new Camera { HalfHeight = 100 }).Holding(cast));
         using var picture = new DrawList(Screen.Size);
         world.Frame(picture);

@@ -36,7 +36,9 @@ public sealed class World : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    /// <summary>Raised in every fixed step after the components' own calls, for the physics to move and report contacts.</summary>
+    /// <summary>
+    /// Raised in every fixed step after the components' own calls, for the physics to move and report contacts.
+    /// </summary>
     public event Action? SteppingPhysics;
 
     /// <summary>Raised once, after every node has been destroyed.</summary>

@@ -27,7 +27,8 @@ public sealed class SystemLocaleTests
         var variable = setting.Split('=');
         using var program = desktop.Start(
             arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            ("SDL_AUDIO_DRIVER", "dummy"), ("LANGUAGE", null), ("LC_ALL", null), ("LC_MESSAGES", null), (variable[0], variable[1]));
+            ("SDL_AUDIO_DRIVER", "dummy"), ("LANGUAGE", null), ("LC_ALL", null), ("LC_MESSAGES", null),
+            (variable[0], variable[1]));
         Tool.Until(() => desktop.Log.Contains("Language: "));
         Assert.Contains($"Language: {language}", desktop.Log);
     }

@@ -20,7 +20,8 @@ sealed class VirtualDesktop : IDisposable
     public string Log => File.Exists(Path.Combine(Data, "log.txt")) ? File.ReadAllText(Path.Combine(Data, "log.txt")) : "";
 
     public Tool Start(string[]? arguments = null, params (string, string?)[] environment) => new(
-        "dotnet", [Path.Combine(Folders.Root, "artifacts/bin/Velorn.Desktop/release/Velorn.Desktop.dll"), "--data", Data, .. arguments ?? []],
+        "dotnet", [Path.Combine(Folders.Root, "artifacts/bin/Velorn.Desktop/release/Velorn.Desktop.dll"), "--data", Data,
+            .. arguments ?? []],
         [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("LANG", "en_US.UTF-8"), .. environment]);
 
     public string Do(string xdotoolCommands)
@@ -29,7 +30,10 @@ sealed class VirtualDesktop : IDisposable
         return xdotool.Finish().Output.Trim();
     }
 
-    /// <summary>Whether a pixel of the screen has about that colour. The server keeps its picture in a file: a header, a palette, the rows.</summary>
+    /// <summary>
+    /// Whether a pixel of the screen has about that colour. The server keeps its picture in a file: a header, a palette, the
+    /// rows.
+    /// </summary>
     public bool Shows(int x, int y, Colour colour)
     {
         using var file = File.Open(Path.Combine(Folder, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

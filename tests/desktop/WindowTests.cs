@@ -12,7 +12,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheRealWindowDrawsKeepsItsShapeAndTakesClicks()
     {
-        // A sound driver that does not exist stands for a machine without a sound card, and a strange tray holds the first screen.
+        // A sound driver that does not exist stands for a machine without a sound card, and a strange tray holds the first
+        // screen.
         using (var earlier = new Playthrough(new Setup { DataFolder = desktop.Data }))
             SaveStore.CodingTrayAddress = "00:11:22:33:44:55";
         using var program = desktop.Start(environment: ("SDL_AUDIO_DRIVER", "none"));
@@ -21,7 +22,8 @@ public sealed class WindowTests : IDisposable
 
         // At half size in a wide window the picture has a bar of 180 on either side.
         desktop.Do($"windowmove {window} 0 0 windowsize {window} 1000 440");
-        Tool.Until(() => desktop.Shows(90, 400, Palette.Ink) && desktop.Shows(184, 400, Palette.Night.Face) && desktop.Shows(910, 100, Palette.Ink));
+        Tool.Until(() => desktop.Shows(90, 400, Palette.Ink) && desktop.Shows(184, 400, Palette.Night.Face)
+            && desktop.Shows(910, 100, Palette.Ink));
 
         // The dock brightens while it is held, which shows the block that the click laid.
         Assert.False(desktop.Shows(222, 420, Palette.Blue.Face));

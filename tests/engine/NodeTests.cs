@@ -83,7 +83,8 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void NoClassLevelFieldCanCarryAValueFromOneGameIntoTheNext()
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         Assert.Empty(
             from type in typeof(VelornGame).Assembly.GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')

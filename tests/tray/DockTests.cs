@@ -57,7 +57,8 @@ public sealed class DockTests : IDisposable
         AssertHeard(program);
 
         game.Wait(1);
-        var shown = game.Find("Dock/Pieces").Children.Count(node => node.Name.Split('_')[0] is "Block" or "Loop" or "Held" or "Leaving");
+        var shown = game.Find("Dock/Pieces").Children
+            .Count(node => node.Name.Split('_')[0] is "Block" or "Loop" or "Held" or "Leaving");
         Assert.Equal(game.Rig.Dock!.Layout.Pieces.Count, shown);
     }
 
@@ -68,7 +69,8 @@ public sealed class DockTests : IDisposable
         InputEvent[] touches =
         [
             new(InputKind.Press, from, Finger: 1), new(InputKind.Press, game.Aim("Supply_Bird"), Finger: 2),
-            new(InputKind.Release, game.Aim("Supply_Bird"), Finger: 2), new(InputKind.Move, to, Finger: 1), new(InputKind.Release, to, Finger: 1),
+            new(InputKind.Release, game.Aim("Supply_Bird"), Finger: 2), new(InputKind.Move, to, Finger: 1),
+            new(InputKind.Release, to, Finger: 1),
         ];
         Array.ForEach(touches, game.World.Feed);
         game.Frames(4);

@@ -95,8 +95,10 @@ public class LinkTests
         using var game = new Playthrough();
         game.Play("open coding 3");
         game.Lay("A");
-        string[] broken = ["", "~~~", "DiscoveredPeripheral~x", "DiscoveredCharacteristic~a~b", "DidUpdateValueForCharacteristic~a~b"];
-        foreach (var message in broken.Append($"DidUpdateValueForCharacteristic~{DockTray.Address}~{_readCharacteristicUUID}~%%%"))
+        string[] broken =
+            ["", "~~~", "DiscoveredPeripheral~x", "DiscoveredCharacteristic~a~b", "DidUpdateValueForCharacteristic~a~b"];
+        var badBase64 = $"DidUpdateValueForCharacteristic~{DockTray.Address}~{_readCharacteristicUUID}~%%%";
+        foreach (var message in broken.Append(badBase64))
             BleBridgeEx.Receiver.OnBluetoothMessage(message);
         Assert.Equal([ModuleToy.Action], game.Program);
 

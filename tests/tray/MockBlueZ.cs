@@ -27,7 +27,8 @@ sealed class MockBlueZ : IDisposable
         Devices = devices => devices.Add<IBluetoothBridge>(new BlueZBridge(World.Current, busAddress, TimeSpan.FromSeconds(3))),
     });
 
-    public void AddTray(string address, string name, int signal) => Call("AddTray", $"string:{address}", $"string:{name}", $"int16:{signal}");
+    public void AddTray(string address, string name, int signal) =>
+        Call("AddTray", $"string:{address}", $"string:{name}", $"int16:{signal}");
 
     public void Lay(string address, string program) => Call("Lay", $"string:{address}", $"string:{TrayCode.Of(program)}");
 
@@ -55,7 +56,8 @@ sealed class MockBlueZ : IDisposable
 
     (int Status, string Output, string Errors) Send(string method, params string[] arguments)
     {
-        using var send = new Tool("dbus-send", [$"--bus={Address}", "--print-reply", "--dest=org.bluez", "/", $"test.Trays.{method}", .. arguments]);
+        using var send = new Tool("dbus-send",
+            [$"--bus={Address}", "--print-reply", "--dest=org.bluez", "/", $"test.Trays.{method}", .. arguments]);
         return send.Finish();
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velorn.Desktop.Audio;
 
-/// <summary>Mutes standard error while it lives. On a machine without a sound card ALSA writes a page of complaints there.</summary>
+/// <summary>
+/// Mutes standard error while it lives. On a machine without a sound card ALSA writes a page of complaints there.
+/// </summary>
 sealed partial class QuietStandardError : IDisposable
 {
     const int StandardError = 2;

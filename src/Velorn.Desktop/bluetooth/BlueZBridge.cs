@@ -2,7 +2,9 @@ using System.Threading.Channels;
 
 namespace Velorn.Desktop.Bluetooth;
 
-/// <summary>Real Bluetooth LE on Linux. Requests and BlueZ's signals join one queue, which is worked off away from the frame.</summary>
+/// <summary>
+/// Real Bluetooth LE on Linux. Requests and BlueZ's signals join one queue, which is worked off away from the frame.
+/// </summary>
 public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 {
     readonly Channel<Func<Task>> jobs = System.Threading.Channels.Channel.CreateUnbounded<Func<Task>>();
@@ -28,7 +30,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
 
     public Action<string>? Receiver { get; set; }
 
-    public static BlueZBridge OnSystemBus(World world) => new(world, Tmds.DBus.Protocol.DBusAddress.System, TimeSpan.FromSeconds(5));
+    public static BlueZBridge OnSystemBus(World world) =>
+        new(world, Tmds.DBus.Protocol.DBusAddress.System, TimeSpan.FromSeconds(5));
 
     public void Initialize(bool asCentral, bool asPeripheral) => Queue(async () =>
     {
@@ -110,7 +113,8 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         {
             var opened = bus = new BlueZBus(busAddress ?? throw new IOException("There is no system bus."), patience);
             await opened.Open(change => Ask(open => bus == opened ? open.OnChanged(change) : Task.CompletedTask));
-            if ((await opened.Objects()).Find(o => o.Interface == BlueZObject.Adapter && o.Flag("Powered") == true) is not { } adapter)
+            var objects = await opened.Objects();
+            if (objects.Find(o => o.Interface == BlueZObject.Adapter && o.Flag("Powered") == true) is not { } adapter)
                 return;
             central = new BlueZCentral(opened, adapter, Say);
             Say(BridgeMessage.Initialized);

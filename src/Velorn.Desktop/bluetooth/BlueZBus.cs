@@ -15,7 +15,8 @@ sealed record BlueZObject(string Path, string Interface, Properties Properties)
 
     public int? Signal => Of("RSSI", VariantValueType.Int16)?.GetInt16();
 
-    public byte[]? Value => Of("Value", VariantValueType.Array) is { ItemType: VariantValueType.Byte } value ? value.GetArray<byte>() : null;
+    public byte[]? Value =>
+        Of("Value", VariantValueType.Array) is { ItemType: VariantValueType.Byte } value ? value.GetArray<byte>() : null;
 
     public bool IsUnder(BlueZObject owner) => Path.StartsWith(owner.Path + "/", StringComparison.Ordinal);
 
@@ -63,7 +64,8 @@ sealed class BlueZBus(string address, TimeSpan patience) : IDisposable
 
     public Task<byte[]> ReadValue(BlueZObject target) =>
         connection.CallMethodAsync(
-            Request(target.Path, target.Interface, "ReadValue", "a{sv}", (ref writer) => writer.WriteDictionary(new Properties())),
+            Request(target.Path, target.Interface, "ReadValue", "a{sv}",
+                (ref writer) => writer.WriteDictionary(new Properties())),
             static (message, _) => message.GetBodyReader().ReadArrayOfByte()).WaitAsync(patience);
 
     public void Dispose() => connection.Dispose();

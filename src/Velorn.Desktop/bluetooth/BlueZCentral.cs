@@ -2,7 +2,9 @@ using Tmds.DBus.Protocol;
 
 namespace Velorn.Desktop.Bluetooth;
 
-/// <summary>Scans and holds one connection through an adapter that is switched on. Its members are called one at a time.</summary>
+/// <summary>
+/// Scans and holds one connection through an adapter that is switched on. Its members are called one at a time.
+/// </summary>
 sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
 {
     readonly Dictionary<string, BlueZObject> devices = [];
@@ -29,7 +31,8 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
             Report(device);
     }
 
-    public Task StopScan() => Interlocked.Exchange(ref isScanning, false) ? bus.Call(adapter, "StopDiscovery") : Task.CompletedTask;
+    public Task StopScan() =>
+        Interlocked.Exchange(ref isScanning, false) ? bus.Call(adapter, "StopDiscovery") : Task.CompletedTask;
 
     public async Task RetrieveConnected()
     {
@@ -41,7 +44,8 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
     public async Task Connect(string address)
     {
         await ListDevices();
-        partner = devices.Values.FirstOrDefault(device => address.Equals(device.Text("Address"), StringComparison.OrdinalIgnoreCase));
+        partner = devices.Values.FirstOrDefault(device =>
+            address.Equals(device.Text("Address"), StringComparison.OrdinalIgnoreCase));
         try
         {
             if (partner?.Flag("ServicesResolved") == true)
@@ -82,7 +86,8 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
             await Read(source);
     }
 
-    public async Task Read(Characteristic source) => say(BridgeMessage.Value(source, await bus.ReadValue(characteristics[source])));
+    public async Task Read(Characteristic source) =>
+        say(BridgeMessage.Value(source, await bus.ReadValue(characteristics[source])));
 
     public async Task Write(Characteristic target, byte[] value)
     {
@@ -100,7 +105,8 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
             await OnDeviceChanged(change);
         else if (change.Path == adapter.Path && change.Flag("Powered") == false)
             Lose();
-        else if (change.Value is { } value && characteristics.FirstOrDefault(entry => entry.Value.Path == change.Path) is { Value: not null } source)
+        else if (change.Value is { } value
+            && characteristics.FirstOrDefault(entry => entry.Value.Path == change.Path) is { Value: not null } source)
             say(BridgeMessage.Value(source.Key, value));
     }
 
@@ -119,7 +125,9 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
         }
     }
 
-    /// <summary>Lets go of the tray without a word. BlueZ would keep it connected, and hidden from every other computer.</summary>
+    /// <summary>
+    /// Lets go of the tray without a word. BlueZ would keep it connected, and hidden from every other computer.
+    /// </summary>
     public async Task Release()
     {
         var device = partner;

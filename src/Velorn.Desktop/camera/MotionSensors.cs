@@ -32,7 +32,8 @@ public sealed unsafe class MotionSensors : IMotionSensors, IDisposable
 
     public void Dispose()
     {
-        foreach (var sensor in new[] { gyroscope, accelerometer }.Where(sensor => sensor is { IsValueCreated: true, Value: not 0 }))
+        var sensors = new[] { gyroscope, accelerometer };
+        foreach (var sensor in sensors.Where(sensor => sensor is { IsValueCreated: true, Value: not 0 }))
             SDL_CloseSensor((SDL_Sensor*)sensor.Value);
     }
 

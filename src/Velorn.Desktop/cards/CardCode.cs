@@ -13,11 +13,13 @@ public static partial class CardCode
     public static string TextOf(string target) => $"VELORN:{target.ToUpperInvariant()}";
 
     /// <summary>The card that a code's text names, or none for someone else's code.</summary>
-    public static string? TargetOf(string text) => Ours().Match(text) is { Success: true } ours ? ours.Groups[1].Value.ToLowerInvariant() : null;
+    public static string? TargetOf(string text) =>
+        Ours().Match(text) is { Success: true } ours ? ours.Groups[1].Value.ToLowerInvariant() : null;
 
     /// <summary>The squares of a code, 1 for a dark one.</summary>
     public static ByteMatrix SquaresOf(string text) =>
-        Encoder.encode(text, ErrorCorrectionLevel.H, new Dictionary<EncodeHintType, object> { [EncodeHintType.QR_VERSION] = Version }).Matrix;
+        Encoder.encode(text, ErrorCorrectionLevel.H,
+            new Dictionary<EncodeHintType, object> { [EncodeHintType.QR_VERSION] = Version }).Matrix;
 
     [GeneratedRegex(@"\AVELORN:(CHARACTER|STAGE(?:[1-9]|1[0-9]|20))\z")]
     private static partial Regex Ours();

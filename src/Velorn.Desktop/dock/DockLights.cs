@@ -12,7 +12,8 @@ sealed class DockLights(DockTray tray, Sprite lamp) : Component
 
     static bool IsProgramWanted => DataManager.Instance is { } hub && hub.GetGameFlowManager._GameState switch
     {
-        GameState.Stage2D => hub.GetStageManager._StageState is StageState.StageReady or StageState.StageStart or StageState.StagePlay,
+        GameState.Stage2D =>
+            hub.GetStageManager._StageState is StageState.StageReady or StageState.StageStart or StageState.StagePlay,
         GameState.Inventor => UI_ModulePanel.IsOnScreen,
         _ => false,
     };

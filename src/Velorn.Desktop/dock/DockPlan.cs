@@ -40,7 +40,9 @@ static class DockPlan
     public static Vector2 PlaceOf(Piece piece) =>
         new(FirstSlotX + SlotPitch * (piece.Position + (piece.Span - 1) / 2f), piece.IsLoop ? LoopY : BlockY);
 
-    /// <summary>The place that a piece let go at a point is meant for, or none away from the tray. Only the column counts.</summary>
+    /// <summary>
+    /// The place that a piece let go at a point is meant for, or none away from the tray. Only the column counts.
+    /// </summary>
     public static Piece? Aim(ModuleToy toy, Vector2 point)
     {
         if (!Tray.Grown(24).Contains(point))
@@ -52,5 +54,7 @@ static class DockPlan
 
     /// <summary>The touch area of a piece. A loop mark is slim, so its area reaches up to the edge of the dock.</summary>
     public static Rect GripOf(Piece piece) =>
-        piece.IsLoop ? new(-SlotPitch * piece.Span / 2, -20, SlotPitch * piece.Span, 58) : Rect.Around(default, new(SlotPitch, 82));
+        piece.IsLoop
+            ? new(-SlotPitch * piece.Span / 2, -20, SlotPitch * piece.Span, 58)
+            : Rect.Around(default, new(SlotPitch, 82));
 }

@@ -9,7 +9,8 @@ public sealed class DockTray(World world) : IBluetoothBridge
 
     const int Signal = -40;
 
-    static readonly Characteristic Slots = new(Address, BLEControlManager._serviceUUID, BLEControlManager._readCharacteristicUUID);
+    static readonly Characteristic Slots =
+        new(Address, BLEControlManager._serviceUUID, BLEControlManager._readCharacteristicUUID);
     static readonly Characteristic Commands = Slots with { Uuid = BLEControlManager._writeCharacteristicUUID };
 
     byte[] value = new TrayLayout().ToBytes();
@@ -98,7 +99,8 @@ public sealed class DockTray(World world) : IBluetoothBridge
 
     public void Read(Characteristic characteristic) => SayIf(Offers(characteristic, Slots), BridgeMessage.Value(Slots, value));
 
-    public void Write(Characteristic characteristic, byte[] value) => SayIf(Offers(characteristic, Commands), BridgeMessage.Written(Commands));
+    public void Write(Characteristic characteristic, byte[] value) =>
+        SayIf(Offers(characteristic, Commands), BridgeMessage.Written(Commands));
 
     bool Offers(Characteristic asked, Characteristic own) => IsConnected && asked == own;
 
@@ -110,7 +112,8 @@ public sealed class DockTray(World world) : IBluetoothBridge
     }
 
     void Advertise() =>
-        SayIf(isScanning && IsPlugged && !IsConnected, BridgeMessage.Discovered(Address, BLEControlManager.velornTrayName, Signal));
+        SayIf(isScanning && IsPlugged && !IsConnected,
+            BridgeMessage.Discovered(Address, BLEControlManager.velornTrayName, Signal));
 
     void AcceptConnection()
     {

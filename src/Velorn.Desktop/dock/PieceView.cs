@@ -28,7 +28,9 @@ sealed class PieceView : Component
         var offset = Goal - Node.XY;
         if (!IsHeld && !isLeaving && offset == Vector2.Zero && velocity == Vector2.Zero)
             return;
-        velocity = IsHeld ? Vector2.Lerp(velocity, offset / Delta, 0.3f) : velocity + (offset * Stiffness - velocity * Damping) * Delta;
+        velocity = IsHeld
+            ? Vector2.Lerp(velocity, offset / Delta, 0.3f)
+            : velocity + (offset * Stiffness - velocity * Damping) * Delta;
         Node.XY = IsHeld ? Goal : Node.XY + velocity * Delta;
         Node.Angle = Math.Clamp(-velocity.X / 110, -14, 14);
         Node.Scale = Vector3.Lerp(Node.Scale, new(IsHeld ? 1.12f : 1), 0.35f);

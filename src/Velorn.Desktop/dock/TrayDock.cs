@@ -3,7 +3,9 @@ using Velorn.Tray;
 
 namespace Velorn.Desktop.Dock;
 
-/// <summary>The tray on the screen: keeps a piece in sight for each one on the <see cref="DockTray"/>, and takes clicks and keys.</summary>
+/// <summary>
+/// The tray on the screen: keeps a piece in sight for each one on the <see cref="DockTray"/>, and takes clicks and keys.
+/// </summary>
 sealed partial class TrayDock(DockTray tray) : Component
 {
     readonly Dictionary<Piece, PieceView> views = [];

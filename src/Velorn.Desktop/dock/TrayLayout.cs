@@ -11,7 +11,8 @@ public readonly record struct Piece(ModuleToy Toy, int Position)
     public int Span => Toy is ModuleToy.Loop_Chain_2 or ModuleToy.Loop_Chain_3 ? 2 : 1;
     public int LastPosition => Position + Span - 1;
 
-    public bool Collides(Piece other) => IsLoop == other.IsLoop && Position <= other.LastPosition && other.Position <= LastPosition;
+    public bool Collides(Piece other) =>
+        IsLoop == other.IsLoop && Position <= other.LastPosition && other.Position <= LastPosition;
 }
 
 /// <summary>The pieces that lie on a tray, and the notification that tells of them.</summary>
@@ -59,7 +60,8 @@ public sealed class TrayLayout
     public void Take(Piece piece) => pieces.Remove(piece);
 
     public Piece? FirstFreePlace(ModuleToy toy) =>
-        Enumerable.Range(0, Slots).Select(position => (Piece?)new Piece(toy, position)).FirstOrDefault(piece => CanTake(piece!.Value));
+        Enumerable.Range(0, Slots).Select(position => (Piece?)new Piece(toy, position))
+            .FirstOrDefault(piece => CanTake(piece!.Value));
 
     public byte[] ToBytes()
     {

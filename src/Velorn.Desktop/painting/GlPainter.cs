@@ -63,7 +63,8 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         gl.Viewport((int)into.Min.X, (int)(targetSize.Y - into.Max.Y), (uint)into.Width, (uint)into.Height);
         UseTriangles();
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices), BufferUsageARB.StreamDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices),
+            BufferUsageARB.StreamDraw);
         foreach (var call in list.Calls)
         {
             var clip = into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size));
@@ -114,7 +115,8 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             return;
         if (call.Texture is not null)
             textures.Bind(call.Texture);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt,
+            (void*)(call.First * sizeof(int)));
     }
 
     void Clear(Colour colour)

@@ -8,7 +8,8 @@ static class GlShaders
     public static uint Link(GL gl, string vertexSource, string fragmentSource)
     {
         var program = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        var stages = new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) };
+        foreach (var (type, source) in stages)
         {
             var shader = gl.CreateShader(type);
             gl.ShaderSource(shader, $"#version 330 core\n{source}");

@@ -20,7 +20,8 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
         foreach (var (x, y, pixels) in texture.Changes)
         {
             gl.TexSubImage2D<uint>(
-                TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+                TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
         }
 
         texture.Changes.Clear();
@@ -45,7 +46,8 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
     {
         const TextureTarget Target = TextureTarget.Texture2D;
         gl.BindTexture(Target, handles[texture] = gl.GenTexture());
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);

@@ -7,7 +7,9 @@ static class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3;
 
-    /// <summary>Keeps some freed memory at hand, or every frame of many triangles spends milliseconds paging it in again.</summary>
+    /// <summary>
+    /// Keeps some freed memory at hand, or every frame of many triangles spends milliseconds paging it in again.
+    /// </summary>
     public static void KeepWarm()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))

@@ -19,9 +19,11 @@ sealed class DesktopSystem(string? language) : ISystem
     public string GalleryFolder => Folders.Pictures;
     public bool IsBusy { get; set; }
 
-    public string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Velorn {Environment.MachineName}")))[..32];
+    public string UniqueId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Velorn {Environment.MachineName}")))[..32];
 
-    public Reachability Reachability => NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable;
+    public Reachability Reachability =>
+        NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable;
 
     public void KeepAwake() => SDL_DisableScreenSaver();
 

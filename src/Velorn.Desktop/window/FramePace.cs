@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Velorn.Desktop.Window;
 
-/// <summary>Keeps the game's frames in step with the wall clock, by sleeping when early and skipping pictures when late.</summary>
+/// <summary>
+/// Keeps the game's frames in step with the wall clock, by sleeping when early and skipping pictures when late.
+/// </summary>
 sealed class FramePace
 {
     /// <summary>After a longer stall the lost time is dropped, so that the game never rushes to make it up.</summary>

@@ -30,11 +30,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         var size = offscreen ? pictureSize : FittedToDisplay(pictureSize);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow("Velorn", (int)size.X, (int)size.Y, flags | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow("Velorn", (int)size.X, (int)size.Y,
+            flags | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new AdviceException($"Velorn needs OpenGL 3.3: install or update the graphics driver ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+            throw new AdviceException(
+                $"Velorn needs OpenGL 3.3: install or update the graphics driver ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
         SDL_SetWindowMinimumSize(window, 480, 300);
         SDL_GL_SetSwapInterval(offscreen ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -90,7 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (uint* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -118,7 +122,8 @@ public sealed unsafe class GameWindow : IDisposable
         else if (OperatingSystem.IsLinux())
         {
             // Named, because SDL would otherwise fall back to a driver that shows nothing.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

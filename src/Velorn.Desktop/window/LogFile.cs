@@ -1,6 +1,8 @@
 namespace Velorn.Desktop.Window;
 
-/// <summary>The log of this run, in the data folder. It stops at a bound, so that a repeating fault cannot fill the disk.</summary>
+/// <summary>
+/// The log of this run, in the data folder. It stops at a bound, so that a repeating fault cannot fill the disk.
+/// </summary>
 sealed class LogFile(string folder, bool echo) : IDisposable
 {
     const int MostCharacters = 1_000_000;

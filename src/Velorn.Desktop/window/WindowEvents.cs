@@ -81,7 +81,8 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                world.Feed(new(e.button.down ? InputKind.Press : InputKind.Release, window.ToPicture(new(e.button.x, e.button.y))));
+                world.Feed(
+                    new(e.button.down ? InputKind.Press : InputKind.Release, window.ToPicture(new(e.button.x, e.button.y))));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 world.Feed(new(InputKind.Wheel, new(e.wheel.x, e.wheel.y)));

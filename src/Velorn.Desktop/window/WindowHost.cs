@@ -12,7 +12,8 @@ namespace Velorn.Desktop.Window;
 public static class WindowHost
 {
     static bool IsOverControl =>
-        Input.WidgetAt(Input.Pointer)?.Invites ?? DataManager.IsRegistered && DataManager.Instance.GetInputManager.UnderPointer is not null;
+        Input.WidgetAt(Input.Pointer)?.Invites
+        ?? (DataManager.IsRegistered && DataManager.Instance.GetInputManager.UnderPointer is not null);
 
     public static void Run(PlayOptions options)
     {

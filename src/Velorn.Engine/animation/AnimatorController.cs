@@ -48,7 +48,8 @@ public sealed class AnimatorController
         return this;
     }
 
-    public AnimatorController WhenTriggered(string trigger, string state, string? from = null) => When(trigger, true, state, from);
+    public AnimatorController WhenTriggered(string trigger, string state, string? from = null) =>
+        When(trigger, true, state, from);
 
     /// <summary>Goes on to another state a frame after this one has ended, so that a watcher sees its end.</summary>
     public AnimatorController Then(string state, string next)

@@ -23,7 +23,9 @@ public sealed class AudioSource : Component
     public float Pitch { get; set; } = 1;
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Whether <see cref="Clip"/> is sounding or waiting out its delay. Told by the game's clock, not the device's.</summary>
+    /// <summary>
+    /// Whether <see cref="Clip"/> is sounding or waiting out its delay. Told by the game's clock, not the device's.
+    /// </summary>
     public bool IsPlaying => main is { HasEnded: false, Voice.IsPaused: false };
 
     /// <summary>Plays <see cref="Clip"/> from its start, or goes on where it was paused.</summary>

@@ -20,7 +20,9 @@ public sealed class Art
         reader.MoveToContent();
         var box = NumbersOf(reader, "viewBox") ?? throw new InvalidDataException($"{file} has no viewBox.");
         Size = new(box[2], box[3]);
-        Pivot = NumbersOf(reader, "data-pivot") is [var x, var y] ? new((x - box[0]) / Size.X, 1 - (y - box[1]) / Size.Y) : new(0.5f);
+        Pivot = NumbersOf(reader, "data-pivot") is [var x, var y]
+            ? new((x - box[0]) / Size.X, 1 - (y - box[1]) / Size.Y)
+            : new(0.5f);
         Slice = NumbersOf(reader, "data-slice") is { Length: 4 } slice ? new Vector4(slice) : null;
         drawing = new(() => Parse(file));
     }
@@ -73,7 +75,8 @@ public sealed class Art
         canvas.Restore();
     }
 
-    public Bitmap Rasterise(int width, int height) => new Bitmap(width, height).Paint(canvas => Paint(canvas, new(0, 0, width, height)));
+    public Bitmap Rasterise(int width, int height) =>
+        new Bitmap(width, height).Paint(canvas => Paint(canvas, new(0, 0, width, height)));
 
     static Dictionary<string, Lazy<Art>> LibraryAt(string folder) => Libraries.GetOrAdd(folder, _ =>
         Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)

@@ -94,7 +94,8 @@ public sealed class Camera : Component
     internal Matrix4x4 WorldToClip(Vector2 area)
     {
         var centre = (Viewport.Centre + Shift) / area * 2 - Vector2.One;
-        var intoViewport = Matrix4x4.CreateScale((Viewport.Size / area).WithZ(1)) * Matrix4x4.CreateTranslation(centre.X, -centre.Y, 0);
+        var intoViewport =
+            Matrix4x4.CreateScale((Viewport.Size / area).WithZ(1)) * Matrix4x4.CreateTranslation(centre.X, -centre.Y, 0);
         return WorldToView() * intoViewport;
     }
 
@@ -104,7 +105,8 @@ public sealed class Camera : Component
 
     Matrix4x4 WorldToView()
     {
-        var view = Matrix4x4.CreateTranslation(-Node.WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.WorldRotation));
+        var view = Matrix4x4.CreateTranslation(-Node.WorldPosition)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.WorldRotation));
         if (IsFlat)
             return view * Matrix4x4.CreateScale(1 / HalfWidth, 1 / HalfHeight, 1 / Far);
         var (angle, aspect) = (float.DegreesToRadians(FieldOfView), Viewport.Width / Viewport.Height);

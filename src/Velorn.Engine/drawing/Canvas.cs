@@ -57,7 +57,8 @@ public sealed class Canvas
             return;
         var raster = RasterOf(art, area.Size);
         shown = shown.Intersect(Rect.Unit);
-        Piece(raster, shown, new(Vector2.Lerp(area.Min, area.Max, shown.Min), Vector2.Lerp(area.Min, area.Max, shown.Max)), colour);
+        Piece(raster, shown,
+            new(Vector2.Lerp(area.Min, area.Max, shown.Min), Vector2.Lerp(area.Min, area.Max, shown.Max)), colour);
     }
 
     /// <summary>Draws some fractions of a raster into a local rectangle.</summary>
@@ -100,7 +101,8 @@ public sealed class Canvas
             new(ToClip(area.Min.X, area.Min.Y), new(uv.Min.X, uv.Max.Y), lower),
         ];
         if (isUpright && upper == lower)
-            List.Occlusion.NoteQuad(List, Rect.Between(corners[0].Position.AsVector2(), corners[2].Position.AsVector2()).Intersect(visible));
+            List.Occlusion.NoteQuad(List,
+                Rect.Between(corners[0].Position.AsVector2(), corners[2].Position.AsVector2()).Intersect(visible));
         List.Add(patch.Texture, Clip, corners, Occlusion.QuadIndices);
     }
 
@@ -117,7 +119,9 @@ public sealed class Canvas
         List.Add(patch.Texture, Clip, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(scratch), indices);
     }
 
-    /// <summary>Draws one glyph with its pen at <paramref name="pen"/>, fattened on every side by <paramref name="outline"/>.</summary>
+    /// <summary>
+    /// Draws one glyph with its pen at <paramref name="pen"/>, fattened on every side by <paramref name="outline"/>.
+    /// </summary>
     public void Glyph(Glyph glyph, Vector2 pen, float fontSize, float outline, Colour top, Colour bottom)
     {
         var key = GlyphKey.For(glyph, fontSize, outline, Math.Max(Zoom.X, Zoom.Y), List.Scale);
@@ -139,7 +143,8 @@ public sealed class Canvas
         (Clip, Alpha, Additive) = (clip, alpha, false);
         // On whole device pixels, as the painter will clip it.
         var device = Vector2.Round(List.Size * List.Scale);
-        Vector2 InClipSpace(Vector2 pixel) => (Vector2.Round(pixel / List.Size * device) / device * 2 - Vector2.One) * new Vector2(1, -1);
+        Vector2 InClipSpace(Vector2 pixel) =>
+            (Vector2.Round(pixel / List.Size * device) / device * 2 - Vector2.One) * new Vector2(1, -1);
         visible = Rect.Between(InClipSpace(clip.Min), InClipSpace(clip.Max));
         Place(node.WorldMatrix);
     }
@@ -147,7 +152,8 @@ public sealed class Canvas
     bool IsSolid(Colour colour) => isUpright && !Additive && colour.A * Alpha >= 1;
 
     void Cover(Rect area) => List.Occlusion.NoteCover(
-        List, Rect.Between(ToClip(area.Min.X, area.Min.Y).AsVector2(), ToClip(area.Max.X, area.Max.Y).AsVector2()).Intersect(visible));
+        List,
+        Rect.Between(ToClip(area.Min.X, area.Min.Y).AsVector2(), ToClip(area.Max.X, area.Max.Y).AsVector2()).Intersect(visible));
 
     Vector4 ToClip(float x, float y)
     {

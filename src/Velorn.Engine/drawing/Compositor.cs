@@ -62,7 +62,8 @@ sealed class Compositor
         return null;
     }
 
-    static Rect ClipOf(in Entry entry, Camera camera) => entry.Panel?.Window(camera).Intersect(camera.Viewport) ?? camera.Viewport;
+    static Rect ClipOf(in Entry entry, Camera camera) =>
+        entry.Panel?.Window(camera).Intersect(camera.Viewport) ?? camera.Viewport;
 
     void DrawThrough(Camera camera, DrawList list)
     {

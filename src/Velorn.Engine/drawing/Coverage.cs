@@ -12,7 +12,8 @@ static class Coverage
 
     // A small picture is looked at closely, since its middle may be stretched into a whole panel.
     public static Rect[] Opaque(Bitmap pixels) =>
-        Find(pixels, pixels.Pixels.Length < SmallestWorthTrimming ? 8 : 24, cell => IsAll(pixels, cell, FullyOpaque, uint.MaxValue));
+        Find(pixels, pixels.Pixels.Length < SmallestWorthTrimming ? 8 : 24,
+            cell => IsAll(pixels, cell, FullyOpaque, uint.MaxValue));
 
     static Rect[] Find(Bitmap pixels, int cell, Predicate<Rect> holds)
     {
@@ -50,7 +51,8 @@ static class Coverage
         var area = cell.Grown(1).Intersect(new(0, 0, pixels.Width, pixels.Height));
         for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
         {
-            if (pixels.Pixels.AsSpan(y * pixels.Width + (int)area.Min.X, (int)area.Width).ContainsAnyExceptInRange(lowest, highest))
+            if (pixels.Pixels.AsSpan(y * pixels.Width + (int)area.Min.X, (int)area.Width)
+                .ContainsAnyExceptInRange(lowest, highest))
                 return false;
         }
 

@@ -107,7 +107,9 @@ sealed class Occlusion
         var (from, to) = (a.Position.AsVector2(), b.Position.AsVector2());
         foreach (var index in QuadIndices)
             indices.Add(vertices.Count + index);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[piece.Min, new(piece.Max.X, piece.Min.Y), piece.Max, new(piece.Min.X, piece.Max.Y)])
-            vertices.Add(a with { Position = new(corner, a.Position.Z, 1), Uv = Vector2.Lerp(a.Uv, b.Uv, (corner - from) / (to - from)) });
+        ReadOnlySpan<Vector2> around = [piece.Min, new(piece.Max.X, piece.Min.Y), piece.Max, new(piece.Min.X, piece.Max.Y)];
+        foreach (var corner in around)
+            vertices.Add(
+                a with { Position = new(corner, a.Position.Z, 1), Uv = Vector2.Lerp(a.Uv, b.Uv, (corner - from) / (to - from)) });
     }
 }

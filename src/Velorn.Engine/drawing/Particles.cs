@@ -70,7 +70,8 @@ public sealed class Particles : Drawable
     /// <summary>No more appear; those that are there live out their time.</summary>
     public void Halt(bool withChildren = true) => ForEach(withChildren, system => system.IsPlaying = system.isPaused = false);
 
-    public void Pause(bool withChildren = true) => ForEach(withChildren, system => (system.IsPlaying, system.isPaused) = (false, true));
+    public void Pause(bool withChildren = true) =>
+        ForEach(withChildren, system => (system.IsPlaying, system.isPaused) = (false, true));
 
     public void Emit(int count)
     {
@@ -106,7 +107,8 @@ public sealed class Particles : Drawable
             var t = particle.Age / particle.Life;
             var size = particle.Art.Size / particle.Art.Size.X * particle.Width * float.Lerp(1, Growth, t);
             var opacity = Math.Min(1, Math.Min(particle.Age / 0.05f, (1 - t) / 0.35f));
-            canvas.Picture(particle.Art, Rect.Around(Vector2.Zero, size), particle.Colour * Colour * Colour.White.WithAlpha(opacity));
+            canvas.Picture(particle.Art, Rect.Around(Vector2.Zero, size),
+                particle.Colour * Colour * Colour.White.WithAlpha(opacity));
         }
     }
 

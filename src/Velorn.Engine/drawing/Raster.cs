@@ -9,7 +9,9 @@ public sealed class Raster(Art art, Vector2 zoom, Patch patch, Bitmap pixels)
     public Art Art => art;
     public Patch Patch => patch;
 
-    /// <summary>The pieces that hold any paint, as fractions from the lower left. Empty room costs as much to draw as full.</summary>
+    /// <summary>
+    /// The pieces that hold any paint, as fractions from the lower left. Empty room costs as much to draw as full.
+    /// </summary>
     public Rect[] Painted { get; } = Coverage.Painted(pixels);
 
     /// <summary>Pieces through which nothing shows, in the same fractions.</summary>

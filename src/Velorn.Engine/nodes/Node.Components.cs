@@ -39,7 +39,8 @@ public sealed partial class Node
     public T Need<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>The components of that type on this node and below it, depth first.</summary>
-    public IEnumerable<T> AllBelow<T>(bool includeHidden = false) => Tree(includeHidden).SelectMany(n => n.components).OfType<T>();
+    public IEnumerable<T> AllBelow<T>(bool includeHidden = false) =>
+        Tree(includeHidden).SelectMany(n => n.components).OfType<T>();
 
     public T? GetBelow<T>(bool includeHidden = false) where T : class => AllBelow<T>(includeHidden).FirstOrDefault();
 
@@ -54,7 +55,8 @@ public sealed partial class Node
         foreach (var component in components.ToArray())
         {
             var method = component.GetType().GetMethods(Handlers).FirstOrDefault(m => m.Name == handler && Takes(m, argument));
-            method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters() is [] ? [] : [argument], null);
+            method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null,
+                method.GetParameters() is [] ? [] : [argument], null);
         }
     }
 

@@ -71,7 +71,9 @@ public sealed partial class Node
     /// <summary>Higher sorting layers are drawn in front. Until it is set, it is the parent's.</summary>
     public int SortingLayer { get => OwnSortingLayer ?? parent?.SortingLayer ?? 0; set => OwnSortingLayer = value; }
 
-    /// <summary>Added to the orders above it; within a sorting layer higher sums are in front, equal ones in tree order.</summary>
+    /// <summary>
+    /// Added to the orders above it; within a sorting layer higher sums are in front, equal ones in tree order.
+    /// </summary>
     public int Order { get; set; }
 
     internal int? OwnLayer { get; private set; }

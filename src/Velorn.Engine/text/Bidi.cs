@@ -11,7 +11,8 @@ static class Bidi
         Number,
     }
 
-    public static bool IsRightToLeft(int character) => character is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
+    public static bool IsRightToLeft(int character) =>
+        character is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
 
     /// <summary>A paragraph runs the way of its first letter.</summary>
     public static bool RunsRightToLeft(ReadOnlySpan<char> paragraph)
@@ -57,7 +58,8 @@ static class Bidi
         var lastLetter = paragraph;
         for (var i = 0; i < line.Length; i++)
         {
-            var joinsDigits = ".,:/".Contains(line[i]) && i > 0 && i + 1 < line.Length && char.IsDigit(line[i - 1]) && char.IsDigit(line[i + 1]);
+            var joinsDigits = ".,:/".Contains(line[i]) && i > 0 && i + 1 < line.Length && char.IsDigit(line[i - 1])
+                && char.IsDigit(line[i + 1]);
             if (char.IsDigit(line[i]) || joinsDigits)
                 kinds[i] = lastLetter == Kind.Left ? Kind.Left : Kind.Number;
             else if (IsRightToLeft(line[i]) || char.IsLetter(line[i]))

@@ -10,7 +10,8 @@ public sealed class Font
 {
     const int UnitsPerEm = 1024;
 
-    static readonly Lazy<Font> House = new(() => Of(SKFontManager.Default.MatchFamily("Comfortaa", SKFontStyle.Bold) ?? SKTypeface.Default));
+    static readonly Lazy<Font> House =
+        new(() => Of(SKFontManager.Default.MatchFamily("Comfortaa", SKFontStyle.Bold) ?? SKTypeface.Default));
     static readonly ConcurrentDictionary<string, Lazy<Font>> ByFamily = new();
     static readonly ConcurrentDictionary<(int Character, string Language), Font> Fallbacks = new();
 
@@ -30,11 +31,14 @@ public sealed class Font
     public static Font Main => House.Value;
 
     /// <summary>The game's own face if it has the character, else the system's choice for the language.</summary>
-    public static Font For(int character, string language) => Main.Has(character) ? Main : Fallbacks.GetOrAdd((character, language), key =>
+    public static Font For(int character, string language) =>
+        Main.Has(character) ? Main : Fallbacks.GetOrAdd((character, language), key =>
     {
         var script = Bidi.IsRightToLeft(key.Character) ? "Noto Sans Arabic" : "Noto Sans";
         string[] languages = [key.Language == "zh" ? "zh-CN" : key.Language];
-        return SKFontManager.Default.MatchCharacter(script, SKFontStyle.Bold, languages, key.Character) is { } found ? Of(found) : Main;
+        return SKFontManager.Default.MatchCharacter(script, SKFontStyle.Bold, languages, key.Character) is { } found
+            ? Of(found)
+            : Main;
     });
 
     public bool Has(int character) => shaper.TryGetGlyph(character, out _);

@@ -13,7 +13,9 @@ public readonly record struct GlyphKey(Font Font, ushort Id, float Pixels, float
 {
     const float Smallest = 8, Largest = 400;
 
-    /// <summary>Sizes rise in steps from the window's own scale, so that a pulsing label makes few copies of its glyphs.</summary>
+    /// <summary>
+    /// Sizes rise in steps from the window's own scale, so that a pulsing label makes few copies of its glyphs.
+    /// </summary>
     public static GlyphKey For(Glyph glyph, float fontSize, float outline, float zoom, float windowScale)
     {
         var rung = windowScale * MathF.Pow(2, MathF.Ceiling(3 * MathF.Log2(zoom / windowScale) - 0.4f) / 3);

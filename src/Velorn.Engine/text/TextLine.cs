@@ -6,7 +6,8 @@ namespace Velorn.Engine.Text;
 /// <summary>One shaped line, its glyphs from left to right. Lengths are in ems.</summary>
 public sealed record TextLine(List<Glyph> Glyphs, float Width, bool RightToLeft)
 {
-    public static TextLine Shape(string text, string language) => Shape(text, 0, text.Length, Bidi.RunsRightToLeft(text), language);
+    public static TextLine Shape(string text, string language) =>
+        Shape(text, 0, text.Length, Bidi.RunsRightToLeft(text), language);
 
     /// <summary>Shapes a stretch of a text; the glyphs' character indices count from the start of the whole.</summary>
     public static TextLine Shape(string text, int start, int end, bool rightToLeft, string language)

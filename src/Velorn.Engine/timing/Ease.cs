@@ -1,6 +1,8 @@
 namespace Velorn.Engine.Timing;
 
-/// <summary>Fades, slides, pulses and wobbles for a routine to yield. Each starts from where the node is when its turn comes.</summary>
+/// <summary>
+/// Fades, slides, pulses and wobbles for a routine to yield. Each starts from where the node is when its turn comes.
+/// </summary>
 public static class Ease
 {
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Velorn.Engine.Timing;
 
-/// <summary>A change of a node that runs by itself, hidden or not, until it ends, is cancelled or the node is destroyed.</summary>
+/// <summary>
+/// A change of a node that runs by itself, hidden or not, until it ends, is cancelled or the node is destroyed.
+/// </summary>
 public sealed class Tween
 {
     public const int Forever = int.MaxValue;

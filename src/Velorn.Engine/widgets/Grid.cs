@@ -16,7 +16,8 @@ public sealed class Grid : Component
 
     public void Arrange()
     {
-        var shown = Node.Children.Where(child => child.Active && !child.IsDoomed).OrderBy(child => SortsByX ? child.X : 0).ToList();
+        var shown = Node.Children.Where(child => child.Active && !child.IsDoomed)
+            .OrderBy(child => SortsByX ? child.X : 0).ToList();
         if (shown.Count == 0)
             return;
         var columns = Columns > 0 ? Math.Min(Columns, shown.Count) : shown.Count;

@@ -71,7 +71,9 @@ public sealed class ScrollView : Touchable
             GlideTo(Offset);
         var stillness = VisibleLength / 2000;
         if (goal is { } target)
-            (Offset, goal) = Math.Abs(target - Offset) < stillness ? (target, null) : (float.Lerp(Offset, target, Spring * Delta), goal);
+            (Offset, goal) = Math.Abs(target - Offset) < stillness
+                ? (target, null)
+                : (float.Lerp(Offset, target, Spring * Delta), goal);
         else if (Math.Abs(velocity) * Delta > stillness)
             Offset += (velocity *= 1 - Friction * Delta) * Delta;
     }

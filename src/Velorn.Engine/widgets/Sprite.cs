@@ -59,7 +59,8 @@ public sealed class Sprite : Widget
             for (var column = 0; left + column * size.X < shown.Max.X; column++)
             {
                 // Both edges come from the same sums as the neighbours', or rounding would open hairlines between tiles.
-                var tile = new Rect(new(left + column * size.X, top - (row + 1) * size.Y), new(left + (column + 1) * size.X, top - row * size.Y));
+                var tile = new Rect(new(left + column * size.X, top - (row + 1) * size.Y),
+                    new(left + (column + 1) * size.X, top - row * size.Y));
                 canvas.Picture(art, tile, Colour, Fractions(shown, tile));
             }
         }

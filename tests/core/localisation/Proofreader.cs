@@ -32,7 +32,9 @@ sealed class Proofreader
 
     static bool IsEnglish(string text) => Regex.IsMatch(text, "[A-Za-z]{3}") && !Regex.IsMatch(text, @"\p{IsHangulSyllables}");
 
-    /// <summary>Program text is the same in every language, and the authoring tool shows the ids of stages and machines.</summary>
+    /// <summary>
+    /// Program text is the same in every language, and the authoring tool shows the ids of stages and machines.
+    /// </summary>
     static bool StaysEnglish(Label label) => !label.Wraps || label.Node.Path.Contains("UI_CustomTool");
 
     Setup Listening(Setup setup) =>

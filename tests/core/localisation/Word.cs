@@ -18,5 +18,6 @@ sealed record Word(XElement Entry)
 
     public string this[string column] => Entry.Element(column)?.Value ?? "";
 
-    public static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d*\}?|\}").Select(m => m.Value).Order();
+    public static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{\d*\}?|\}").Select(m => m.Value).Order();
 }

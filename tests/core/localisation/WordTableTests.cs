@@ -11,7 +11,8 @@ public sealed class WordTableTests
     const string Literal = @"""(?<key>(?:[^""\\]|\\.)*)""";
 
     [Fact]
-    public void NoKeyIsRepeated() => Faults.None(Word.All.CountBy(word => word.Key).Where(key => key.Value > 1).Select(key => key.Key));
+    public void NoKeyIsRepeated() =>
+        Faults.None(Word.All.CountBy(word => word.Key).Where(key => key.Value > 1).Select(key => key.Key));
 
     [Fact]
     public void EveryWordCanBeShownInEveryLanguage() => Faults.None(

@@ -6,9 +6,12 @@ using Velorn.Dev.Driving;
 
 namespace Velorn.Dev.Bench;
 
-/// <summary>What one screen costs. Times are medians in milliseconds; the opening is the longest stall on the way to it.</summary>
+/// <summary>
+/// What one screen costs. Times are medians in milliseconds; the opening is the longest stall on the way to it.
+/// </summary>
 sealed record BenchRow(
-    double Frame, double Floor, double Own, int DrawCalls, long BytesAFrame, double Opening, long ResidentMegabytes, double HeadlessSpeed);
+    double Frame, double Floor, double Own, int DrawCalls, long BytesAFrame, double Opening,
+    long ResidentMegabytes, double HeadlessSpeed);
 
 /// <summary>One game in one window, going from screen to screen as it would in an afternoon's play.</summary>
 sealed class BenchRig : IDisposable
@@ -65,7 +68,8 @@ sealed class BenchRig : IDisposable
         var headless = Stopwatch.GetTimestamp();
         Game.Frames(HeadlessFrames);
         var speed = HeadlessFrames * Time.FrameLength * 1000 / Since(headless);
-        return new(Median(frames), Median(floors), Median(own), calls, (long)Median(allocations), opening, Environment.WorkingSet >> 20, speed);
+        return new(Median(frames), Median(floors), Median(own), calls, (long)Median(allocations), opening,
+            Environment.WorkingSet >> 20, speed);
     }
 
     public void Dispose()
@@ -87,11 +91,13 @@ sealed class BenchRig : IDisposable
         var texture = Texture.Of(pixels);
         Vertex Corner(float x, float y) => new(new(2 * x - 1, 1 - 2 * y, 0, 1), new(x, y), uint.MaxValue);
         for (var layer = 0; layer < 3; layer++)
-            list.Add(texture, new(Vector2.Zero, Size), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
+            list.Add(texture, new(Vector2.Zero, Size), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)],
+                [0, 1, 2, 0, 2, 3]);
         return list;
     }
 
-    // Every frame is batched, which rasterises what is new in it; painting the frames that bring nothing new would only take time.
+    // Every frame is batched, which rasterises what is new in it; painting the frames that bring nothing new would only
+    // take time.
     double LongestStall(string script)
     {
         var (longest, start) = (0.0, Stopwatch.GetTimestamp());

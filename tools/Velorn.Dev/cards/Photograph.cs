@@ -31,7 +31,8 @@ public sealed record Photograph(int Seed)
         var random = new Random(Seed);
         var frame = new Bitmap(Width, Height).Paint(canvas =>
         {
-            using var lens = new SKPaint { ImageFilter = Blur > 0 ? SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp) : null };
+            var blur = Blur > 0 ? SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp) : null;
+            using var lens = new SKPaint { ImageFilter = blur };
             canvas.SaveLayer(lens);
             Clutter(canvas, random);
             if (held is not null)
@@ -52,7 +53,8 @@ public sealed record Photograph(int Seed)
         {
             (brush.Color, brush.IsStroke, brush.StrokeWidth) = ((uint)random.Next() | 0xFF000000, i % 3 == 0, random.Next(2, 9));
             var round = i % 2 * 40;
-            canvas.DrawRoundRect(random.Next(-40, Width), random.Next(-40, Height), random.Next(6, 130), random.Next(6, 130), round, round, brush);
+            canvas.DrawRoundRect(random.Next(-40, Width), random.Next(-40, Height), random.Next(6, 130), random.Next(6, 130),
+                round, round, brush);
         }
     }
 

@@ -2,7 +2,9 @@ using Velorn.Desktop;
 
 namespace Velorn.Dev.Commands;
 
-/// <summary>The words after a command's name. Take the options first, then the plain words in order, then call <see cref="End"/>.</summary>
+/// <summary>
+/// The words after a command's name. Take the options first, then the plain words in order, then call <see cref="End"/>.
+/// </summary>
 sealed class Arguments(IEnumerable<string> words, string usage)
 {
     readonly List<string> left = [.. words];

@@ -43,7 +43,8 @@ static class CommonSteps
     static void UntilVisible(Playthrough game, string name) => game.UntilVisible(name);
 
     [Step("until tappable")]
-    static void UntilTappable(Playthrough game, string name) => game.Until(() => game.CanTap(name), what: $"{name} to take a tap");
+    static void UntilTappable(Playthrough game, string name) =>
+        game.Until(() => game.CanTap(name), what: $"{name} to take a tap");
 
     [Step("pause")]
     static void Pause(Playthrough game) => game.PauseAndResume();

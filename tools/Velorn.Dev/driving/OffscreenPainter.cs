@@ -4,7 +4,9 @@ using Velorn.Desktop.Window;
 
 namespace Velorn.Dev.Driving;
 
-/// <summary>The real painter without a display. All games of the process share it, on the one thread that may touch OpenGL.</summary>
+/// <summary>
+/// The real painter without a display. All games of the process share it, on the one thread that may touch OpenGL.
+/// </summary>
 public sealed class OffscreenPainter : IPainter
 {
     static readonly Lazy<BlockingCollection<Action<Lazy<GlPainter>>>> Jobs = new(StartThread);

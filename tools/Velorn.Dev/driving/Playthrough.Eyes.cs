@@ -16,7 +16,9 @@ public sealed partial class Playthrough
         var bounds = node.Get<Drawable>()?.Bounds ?? node.Get<Touchable>()?.Bounds ?? default;
         if (Camera.Showing(node) is not { } camera)
             return default;
-        return camera.IsFlat ? bounds.Transformed(camera.PictureTransform(node)) : Rect.Around(camera.ToPicture(node.WorldPosition), default);
+        return camera.IsFlat
+            ? bounds.Transformed(camera.PictureTransform(node))
+            : Rect.Around(camera.ToPicture(node.WorldPosition), default);
     }
 
     public bool IsVisible(string name) => Scenes.FindAll(name).Any(IsSeen);

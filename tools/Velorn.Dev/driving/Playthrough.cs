@@ -55,8 +55,10 @@ public sealed partial class Playthrough : IDisposable
     {
         const int Layer = 30;
         World.Enter();
-        var camera = (Scenes.Find("ShowCamera") ?? Scenes.Host.Add(new Node("ShowCamera").With(new Camera { Depth = 50 }))).Need<Camera>();
-        (camera.HalfHeight, camera.Mask, camera.Background) = (viewHeight / 2, Camera.MaskOf(Layer), background ?? Colour.Hex(0xA9DDFF));
+        var camera = Scenes.Find("ShowCamera")?.Need<Camera>()
+            ?? Scenes.Host.Add(new Node("ShowCamera")).Attach(new Camera { Depth = 50 });
+        (camera.HalfHeight, camera.Mask, camera.Background) =
+            (viewHeight / 2, Camera.MaskOf(Layer), background ?? Colour.Hex(0xA9DDFF));
         return Scenes.Host.Add(node.OnLayer(Layer));
     }
 

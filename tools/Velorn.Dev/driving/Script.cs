@@ -25,7 +25,8 @@ public static class Script
         foreach (var line in script.Split('\n'))
         {
             var text = line.Split('#')[0].Trim();
-            var words = text.Split(text.StartsWith("until", StringComparison.Ordinal) ? [' ', '='] : [' '], StringSplitOptions.RemoveEmptyEntries);
+            var words = text.Split(text.StartsWith("until", StringComparison.Ordinal) ? [' ', '='] : [' '],
+                StringSplitOptions.RemoveEmptyEntries);
             if (words.Length > 0)
                 PlayStep(game, words);
         }
@@ -42,14 +43,16 @@ public static class Script
             return;
         }
 
-        var known = Steps.Select(step => string.Join(' ', step.Mark.Words.Concat(step.Method.GetParameters()[1..].Select(p => p.Name!.ToUpperInvariant()))));
+        var known = Steps.Select(step =>
+            string.Join(' ', step.Mark.Words.Concat(step.Method.GetParameters()[1..].Select(p => p.Name!.ToUpperInvariant()))));
         throw new StepFailedException($"No such step. These are known: {string.Join(", ", known.Order())}.");
     }
 
     static object?[]? Bind(ParameterInfo[] parameters, string[] words)
     {
         // A lone text takes the rest of the line, since names of nodes and files may hold spaces; numbers are never a name.
-        if (parameters is [{ ParameterType: var only }] && only == typeof(string) && words.Length > 1 && !float.TryParse(words[0], out _))
+        if (parameters is [{ ParameterType: var only }] && only == typeof(string) && words.Length > 1
+            && !float.TryParse(words[0], out _))
             words = [string.Join(' ', words)];
         if (parameters.Length != words.Length)
             return null;

@@ -35,7 +35,8 @@ public static class Monkey
         }
     }
 
-    [Command("monkey", "--seed N --minutes M", "random play for M minutes of game time; on a fault, prints a script that repeats it")]
+    [Command("monkey", "--seed N --minutes M",
+        "random play for M minutes of game time; on a fault, prints a script that repeats it")]
     static void Run(Arguments arguments)
     {
         var (seed, minutes) = (arguments.Number("--seed", 1), arguments.Number("--minutes", 10));

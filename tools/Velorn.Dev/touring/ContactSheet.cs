@@ -14,7 +14,8 @@ public static class ContactSheet
         var cellWidth = Math.Min(widest, PageWidth / columns - Gap);
         float ScaleOf(Bitmap picture) => Math.Min(1, (float)cellWidth / picture.Width);
         var rows = pictures.Chunk(columns).ToList();
-        var heights = rows.ConvertAll(row => (int)row.Max(entry => entry.Picture.Height * ScaleOf(entry.Picture)) + CaptionHeight + Gap);
+        var heights = rows.ConvertAll(row =>
+            (int)row.Max(entry => entry.Picture.Height * ScaleOf(entry.Picture)) + CaptionHeight + Gap);
 
         using var font = new SKFont(SKTypeface.FromFamilyName("Comfortaa", SKFontStyle.Bold), 15);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -27,7 +28,8 @@ public static class ContactSheet
                 {
                     var left = column * (cellWidth + Gap) + Gap / 2;
                     using var image = picture.ToImage();
-                    var place = SKRect.Create(left, CaptionHeight, picture.Width * ScaleOf(picture), picture.Height * ScaleOf(picture));
+                    var place = SKRect.Create(left, CaptionHeight, picture.Width * ScaleOf(picture),
+                        picture.Height * ScaleOf(picture));
                     canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                     canvas.DrawText(caption, left + 2, 16, SKTextAlign.Left, font, white);
                 }

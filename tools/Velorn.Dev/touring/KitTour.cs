@@ -7,7 +7,8 @@ namespace Velorn.Dev.Touring;
 static class KitTour
 {
     static readonly Hue[] Hues =
-        [Palette.Green, Palette.Blue, Palette.Red, Palette.Yellow, Palette.Brown, Palette.Teal, Palette.Violet, Palette.Orange, Palette.Cream];
+        [Palette.Green, Palette.Blue, Palette.Red, Palette.Yellow, Palette.Brown, Palette.Teal, Palette.Violet, Palette.Orange,
+            Palette.Cream];
 
     [Tour("kit")]
     static void Visit(Tour tour)
@@ -39,8 +40,10 @@ static class KitTour
 
     static Node Widgets() =>
         Group("Widgets",
-            Group("Round", Hues.Select(hue => RoundButton(hue.Name, hue, "icon_play", null))).With(new Grid { Cell = new(136) }).At(0, 300),
-            Group("Blocks", Hues.Select(hue => Button(hue.Name, hue, null, width: 124))).With(new Grid { Cell = new(136) }).At(0, 195),
+            Group("Round", Hues.Select(hue => RoundButton(hue.Name, hue, "icon_play", null)))
+                .With(new Grid { Cell = new(136) }).At(0, 300),
+            Group("Blocks", Hues.Select(hue => Button(hue.Name, hue, null, width: 124)))
+                .With(new Grid { Cell = new(136) }).At(0, 195),
             Picture("Frame", "dialog_frame").Sized(620, 400).At(-300, -110).Holding(
                 Label("Question", "Do you want to return to the Main menu?", 36).Sized(520, 140).At(0, 70),
                 Button("Yes", Palette.Green, null, "icon_tick", "Yes").At(-130, -100),
@@ -50,9 +53,12 @@ static class KitTour
                 Gauge("Gauge", Palette.Green, 400).Where<ProgressBar>(gauge => gauge.Value = 0.7f).At(0, 50),
                 CheckBox("On").Where<Toggle>(box => box.IsOn = true).At(-190, -30),
                 CheckBox("Off").At(-110, -30),
-                Picture("Clock", "round_yellow").Where<Sprite>(s => (s.Fill, s.FillStyle) = (0.7f, FillStyle.Clockwise)).At(0, -30),
-                Button("Disabled", Palette.Blue, null, "icon_lock", width: 120).Where<Button>(b => b.Interactable = false).At(150, -35),
-                Board("Code", 420, 64, Palette.Night).At(0, -130).Holding(Label("Text", "loop(2)").Tinted(Colour.Hex(0x8CF0C8)))));
+                Picture("Clock", "round_yellow")
+                    .Where<Sprite>(s => (s.Fill, s.FillStyle) = (0.7f, FillStyle.Clockwise)).At(0, -30),
+                Button("Disabled", Palette.Blue, null, "icon_lock", width: 120)
+                    .Where<Button>(b => b.Interactable = false).At(150, -35),
+                Board("Code", 420, 64, Palette.Night).At(0, -130)
+                    .Holding(Label("Text", "loop(2)").Tinted(Colour.Hex(0x8CF0C8)))));
 
     static Node Scripts()
     {
@@ -67,7 +73,8 @@ static class KitTour
             "把积木放在托盘上，然后按下绿色的按钮吧！",
             "يمكنك اللعب بعد إنهاء 20 مرحلة من Velorn (كلها).",
         ];
-        return Group("Scripts", samples.Select(text => Board("Sample", 600, 160).Holding(Label("Text", text, 36).Sized(540, 120))))
+        return Group("Scripts",
+            samples.Select(text => Board("Sample", 600, 160).Holding(Label("Text", text, 36).Sized(540, 120))))
             .With(new Grid { Cell = new(620, 172), Columns = 2 });
     }
 }

@@ -3,7 +3,9 @@ using Velorn.Dev.Driving;
 
 namespace Velorn.Dev.Touring;
 
-/// <summary>Marks a static <c>void Visit(Tour)</c> as a chapter of the tour. Its pictures go into a folder of that name.</summary>
+/// <summary>
+/// Marks a static <c>void Visit(Tour)</c> as a chapter of the tour. Its pictures go into a folder of that name.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 sealed class TourAttribute(string chapter) : Attribute
 {
@@ -56,7 +58,8 @@ public sealed class Tour(string language, Action<string, Bitmap, Playthrough?> k
         arguments.End();
         var chapters = Chapters.Where(chapter => chapter.Name.StartsWith(only ?? "", StringComparison.Ordinal)).ToList();
         if (chapters.Count == 0)
-            throw new Desktop.AdviceException($"The chapters are: {string.Join(", ", Chapters.Select(chapter => chapter.Name))}.");
+            throw new Desktop.AdviceException(
+                $"The chapters are: {string.Join(", ", Chapters.Select(chapter => chapter.Name))}.");
         Parallel.ForEach(chapters, new ParallelOptions { MaxDegreeOfParallelism = 4 }, chapter =>
             Write(chapter.Name, chapter.Visit, language, folder));
     }

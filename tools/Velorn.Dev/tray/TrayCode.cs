@@ -20,7 +20,8 @@ public static partial class TrayCode
         foreach (Match step in Step().Matches(program))
         {
             var blocks = step.Groups["block"].Captures;
-            var mark = (blocks.Count == 2 ? ModuleToy.Loop_Chain_2 : ModuleToy.Loop_2) + (step.Groups["count"].Value == "3" ? 1 : 0);
+            var mark = (blocks.Count == 2 ? ModuleToy.Loop_Chain_2 : ModuleToy.Loop_2)
+                + (step.Groups["count"].Value == "3" ? 1 : 0);
             if (!step.Groups["block"].Success || position + blocks.Count > TrayLayout.Slots)
                 throw new StepFailedException($"\"{program}\" is no program for five slots.");
             if (step.Groups["count"].Success)

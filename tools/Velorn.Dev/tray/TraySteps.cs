@@ -14,7 +14,8 @@ public static class TraySteps
         public BLEControlManager.BLEStatus LinkStatus => GlobalUtilities.Instance?._BLEControlManager._BLEStatus ?? default;
 
         /// <summary>The play list that the tray gives now.</summary>
-        public List<ModuleToy> Program => [.. DataManager.Instance?.GetModuleManager.PlayList().Select(entry => entry.module) ?? []];
+        public List<ModuleToy> Program =>
+            [.. DataManager.Instance?.GetModuleManager.PlayList().Select(entry => entry.module) ?? []];
     }
 
     /// <summary>Waits until the tray's notifications flow and the connection screen has moved on.</summary>
@@ -43,7 +44,8 @@ public static class TraySteps
     public static void Plug(this Playthrough game) => game.SetPlugged(true);
 
     [Step("until game")]
-    public static void UntilGame(this Playthrough game, GameState state) => game.Until(() => game.State == state, what: $"the state {state}");
+    public static void UntilGame(this Playthrough game, GameState state) =>
+        game.Until(() => game.State == state, what: $"the state {state}");
 
     [Step("state")]
     static void PrintState(Playthrough game) => game.Output.WriteLine(JsonLine.Of(new

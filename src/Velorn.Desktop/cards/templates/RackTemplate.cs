@@ -44,7 +44,8 @@ static class RackTemplate
         if (card != wanted)
             return face;
         return Group("Wanted",
-            Picture("Glow", "rounded").Sized(116, 154).Tinted(Palette.Yellow.Face).With(new Sway { Breathe = 0.02f, Period = 0.9f }),
+            Picture("Glow", "rounded").Sized(116, 154).Tinted(Palette.Yellow.Face)
+                .With(new Sway { Breathe = 0.02f, Period = 0.9f }),
             face,
             Icon("hand", 64).At(22, -14).Turned(24).With(new Sway { Bob = new(3, -6), Period = 0.9f }));
     }

@@ -17,7 +17,8 @@ static class DockTemplate
             new Node("Ground").With(new Camera { Depth = Depth, Mask = 0, Viewport = strip, Background = Palette.Night.Face }),
             // This one sees the whole window, so that a piece can be carried out over the game.
             new Node("DockCamera").At(0, Screen.Height / 2)
-                .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window, HalfHeight = window.Height / 2 }),
+                .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window })
+                .Where<Camera>(camera => camera.HalfHeight = window.Height / 2),
             new Node("Edge").With(new Touchable { Size = new(Screen.Width, DockPlan.Height) }),
             Pieces(tray))
             .OnLayer(DockPlan.Layer);

@@ -11,7 +11,8 @@ sealed class Beam(float length) : Component
         {
             var wave = Node.Children[i];
             var t = (float)((Time.Now / Period + (float)i / Node.Children.Count) % 1);
-            (wave.X, wave.Scale, wave.Alpha) = (t * length, new(float.Lerp(0.5f, 1.1f, t)), Math.Min(1, 2 * MathF.Sin(t * MathF.PI)));
+            (wave.X, wave.Scale, wave.Alpha) =
+                (t * length, new(float.Lerp(0.5f, 1.1f, t)), Math.Min(1, 2 * MathF.Sin(t * MathF.PI)));
         }
     }
 }

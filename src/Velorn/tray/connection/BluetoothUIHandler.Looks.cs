@@ -78,7 +78,8 @@ public sealed partial class BluetoothUIHandler
         bleTitleUIObj.Child("AniOff").Active = !isSearching;
         bleTrayBackUIObj.Active = state == bleStateReConnectingObj;
         bleTrayFrontUIObj.Active = !bleTrayBackUIObj.Active;
-        foreach (var each in new[] { bleStateConnectingObj, bleStateConnectedObj, bleStateReConnectingObj, bleStateConnectFailObj })
+        Node[] states = [bleStateConnectingObj, bleStateConnectedObj, bleStateReConnectingObj, bleStateConnectFailObj];
+        foreach (var each in states)
             each.Active = each == state;
         state.Parent!.Active = true;
     }

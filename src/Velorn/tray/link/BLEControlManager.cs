@@ -2,7 +2,9 @@ using Velorn.Core.Util;
 
 namespace Velorn.Tray;
 
-/// <summary>The link to the tray: starts the bridge, finds a tray, connects, and hands its notifications to the tray model.</summary>
+/// <summary>
+/// The link to the tray: starts the bridge, finds a tray, connects, and hands its notifications to the tray model.
+/// </summary>
 public sealed partial class BLEControlManager : Component
 {
     static readonly PerGame<Events> events = new(() => new());

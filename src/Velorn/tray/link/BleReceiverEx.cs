@@ -23,7 +23,9 @@ public sealed class BleReceiverEx : Component
     public Action<string, string>? Retrieved { get; set; }
     public Action<string>? Connected { get; set; }
 
-    /// <summary>The end of the connection, told to whoever made it and then, by <see cref="Disconnected"/>, to whoever ended it.</summary>
+    /// <summary>
+    /// The end of the connection, told to whoever made it and then, by <see cref="Disconnected"/>, to whoever ended it.
+    /// </summary>
     public Action<string>? ConnectionLost { get; set; }
 
     public Action<string>? Disconnected { get; set; }
@@ -94,7 +96,8 @@ public sealed class BleReceiverEx : Component
             case [var address, var characteristic, ..] when Is("DidUpdateNotificationStateForCharacteristic"):
                 NotifyingChanged.GetValueOrDefault(KeyOf(address, characteristic))?.Invoke();
                 break;
-            case [var address, var characteristic, var data, ..] when Is("DidUpdateValueForCharacteristic") && Decode(data) is { } bytes:
+            case [var address, var characteristic, var data, ..]
+                when Is("DidUpdateValueForCharacteristic") && Decode(data) is { } bytes:
                 ValueChanged.GetValueOrDefault(KeyOf(address, characteristic))?.Invoke(bytes);
                 break;
         }

@@ -34,7 +34,8 @@ public abstract partial class TrayModel<TModel>
         if (byteString.Length < HeaderDigits + 2 * NUMBER_OF_SLOTS)
             return;
 
-        string[] Digits(int offset) => [.. ModuleSlotList.Select(slot => byteString.Substring(HeaderDigits + 2 * slot.SlotIndex + offset, 1))];
+        string[] Digits(int offset) =>
+            [.. ModuleSlotList.Select(slot => byteString.Substring(HeaderDigits + 2 * slot.SlotIndex + offset, 1))];
         var (upSlotList, downSlotList) = (Digits(0), Digits(1));
         foreach (var slot in ModuleSlotList)
             slot._ModuleToy = BlockOf(downSlotList[slot.SlotIndex]) ?? slot._ModuleToy;

@@ -12,7 +12,9 @@ public abstract partial class TrayModel<TModel>
         public void Set(ModuleToy newModule, int index) => (module, slotIndex) = (newModule, index);
     }
 
-    /// <summary>One slot: a block below and a loop mark above. Every change is announced, also by a slot outside the tray.</summary>
+    /// <summary>
+    /// One slot: a block below and a loop mark above. Every change is announced, also by a slot outside the tray.
+    /// </summary>
     public sealed class ModuleSlot
     {
         public int SlotIndex { get; set; } = UNDEFINED_SLOT_INDEX;

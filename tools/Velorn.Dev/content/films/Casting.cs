@@ -96,5 +96,6 @@ static class Casting
 
     static IEnumerable<float> Clear(SourceLine line) => Numbers(line, "clear").Select(x => (float)x / Unit);
 
-    static IEnumerable<double> Numbers(SourceLine line, string option) => line.Option(option)?.Split(',').Select(line.ToNumber) ?? [];
+    static IEnumerable<double> Numbers(SourceLine line, string option) =>
+        line.Option(option)?.Split(',').Select(line.ToNumber) ?? [];
 }

@@ -31,7 +31,8 @@ sealed class Curtain(Storyboard board) : Drawable
         if (wipe == Wipe.Iris)
             DrawIris(canvas, Reach * open);
         else
-            canvas.Fill(Rect.Around(Vector2.Zero, Screen.Size), (wipe == Wipe.Fade ? Palette.Ink : Colour.White).WithAlpha(1 - open));
+            canvas.Fill(Rect.Around(Vector2.Zero, Screen.Size),
+                (wipe == Wipe.Fade ? Palette.Ink : Colour.White).WithAlpha(1 - open));
     }
 
     static void DrawIris(Canvas canvas, float radius)

@@ -27,14 +27,16 @@ static class FilmContent
         Parallel.ForEach(Storyboard.Named(only), new ParallelOptions { MaxDegreeOfParallelism = FilmsAtOnce }, board =>
         {
             var sound = new Lazy<Wave>(() => Soundtrack(board));
-            foreach (var language in board.Languages.Where(code => only is not null || !Stamp.IsOn(board.TargetIn(code), board.Source)))
+            foreach (var language in board.Languages.Where(code =>
+                only is not null || !Stamp.IsOn(board.TargetIn(code), board.Source)))
             {
                 Encode(board, language, sound.Value);
                 Console.WriteLine(Path.GetRelativePath(Folders.Root, board.TargetIn(language)));
             }
         });
 
-    [Command("storyboard", "NAME DIR [--lang CODE] [--frames N] [--from S] [--to S]", "contact sheets of films, without encoding")]
+    [Command("storyboard", "NAME DIR [--lang CODE] [--frames N] [--from S] [--to S]",
+        "contact sheets of films, without encoding")]
     static void Preview(Arguments arguments)
     {
         var (language, count) = (arguments.Language(), arguments.Number("--frames", 24));
@@ -46,7 +48,8 @@ static class FilmContent
             var gap = (Math.Min(to, board.Seconds) - from) / count;
             var stills = new List<(string, Bitmap)>();
             using var screening = new Screening(board, language);
-            foreach (var seconds in screening.Frames().Where(time => stills.Count < count && time >= from + (stills.Count + 0.5f) * gap))
+            foreach (var seconds in screening.Frames().Where(time =>
+                stills.Count < count && time >= from + (stills.Count + 0.5f) * gap))
                 stills.Add(($"{seconds / board.Unit:0.0}", screening.Paint(count > 9 ? 480 : 640)));
             var file = Path.Combine(folder.FullName, board.Name + ".png");
             File.WriteAllBytes(file, ContactSheet.Of(stills).ToPng());
@@ -58,7 +61,8 @@ static class FilmContent
     {
         var mix = Wave.Silence(2, board.Seconds);
         mix.Add(ScoreRenderer.Render(board.Score));
-        foreach (var uses in board.Shots.SelectMany(shot => shot.Cues).Where(cue => cue.Sound is not null).GroupBy(cue => cue.Sound!))
+        var cues = board.Shots.SelectMany(shot => shot.Cues);
+        foreach (var uses in cues.Where(cue => cue.Sound is not null).GroupBy(cue => cue.Sound!))
         {
             var effect = SoundContent.Effect(uses.Key);
             foreach (var cue in uses.DistinctBy(cue => cue.Time))

@@ -10,7 +10,8 @@ static class LineReading
 
     public static float RealAt(this SourceLine line, int word) => (float)line.ToNumber(line.Word(word));
 
-    public static Vector2? Point(this SourceLine line, string option) => line.Option(option) is { } text ? line.ToPoint(text) : null;
+    public static Vector2? Point(this SourceLine line, string option) =>
+        line.Option(option) is { } text ? line.ToPoint(text) : null;
 
     /// <summary>"x,y", or one number for both.</summary>
     public static Vector2 ToPoint(this SourceLine line, string text) =>
@@ -36,7 +37,8 @@ static class LineReading
 
     /// <summary>A picture that only films use, or one of the game's.</summary>
     public static Art ToArt(this SourceLine line, string name) =>
-        Art.In(Storyboard.PictureFolder, name) ?? (Art.Exists(name) ? Art.Named(name)! : throw line.Error($"no picture '{name}'"));
+        Art.In(Storyboard.PictureFolder, name)
+        ?? (Art.Exists(name) ? Art.Named(name)! : throw line.Error($"no picture '{name}'"));
 
     /// <summary>Reads "Two_words" or "English|한국어".</summary>
     public static string ToWords(string text) => text.Split('|')[Device.System.Language == "ko" ? ^1 : 0].Replace('_', ' ');

@@ -2,7 +2,9 @@ using Velorn.Core.Screens;
 
 namespace Velorn.Dev.Content.Films;
 
-/// <summary>The line being sung, which lights up under a star that hops from syllable to syllable, and the line to come.</summary>
+/// <summary>
+/// The line being sung, which lights up under a star that hops from syllable to syllable, and the line to come.
+/// </summary>
 sealed class SingAlong
 {
     const float FontSize = 58, StarHeight = 56, Lead = 0.3f, FirstLead = 1.2f;
@@ -45,7 +47,8 @@ sealed class SingAlong
         var (from, to) = (verse.Syllables[Math.Max(0, sung - 1)], verse.Syllables[Math.Min(sung, verse.Syllables.Count - 1)]);
         var span = to.Time - from.Time;
         var share = span > 0 ? Numbers.Clamp01((seconds - from.Time) / span) : 0;
-        star.XY = new(float.Lerp(MiddleOf(from), MiddleOf(to), share), StarHeight + Math.Min(span, 0.6f) * 240 * share * (1 - share));
+        star.XY = new(float.Lerp(MiddleOf(from), MiddleOf(to), share),
+            StarHeight + Math.Min(span, 0.6f) * 240 * share * (1 - share));
         star.Angle = -72 * share;
     }
 

@@ -48,12 +48,15 @@ public sealed record Verse(string Language, string Text, IReadOnlyList<Syllable>
 
         if (starts.Count != notes.Count)
             throw line.Error($"{starts.Count} syllables do not fit {notes.Count} notes");
-        var syllables = starts.Select((from, i) => new Syllable(from, starts.ElementAtOrDefault(i + 1), (float)notes[i].Start)).ToList();
+        var syllables = starts.Select((from, i) =>
+            new Syllable(from, starts.ElementAtOrDefault(i + 1), (float)notes[i].Start)).ToList();
         syllables[^1] = syllables[^1] with { To = text.Length - 1 };
         return new(line.Keyword, text.ToString().TrimEnd(), syllables, (float)(notes[^1].Start + notes[^1].Length));
     }
 
-    /// <summary>Each Hangul block is a syllable, and so is the tilde that holds one; punctuation stays with the one before it.</summary>
+    /// <summary>
+    /// Each Hangul block is a syllable, and so is the tilde that holds one; punctuation stays with the one before it.
+    /// </summary>
     static IEnumerable<string> SplitHangul(string word)
     {
         var from = 0;

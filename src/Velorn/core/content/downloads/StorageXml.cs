@@ -29,5 +29,7 @@ static class StorageXml
         text is null ? -1 : int.TryParse(text, CultureInfo.InvariantCulture, out var version) ? version : 0;
 
     public static float NumberOf(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : 0;
 }

@@ -14,6 +14,8 @@ static class MainScene
 {
     const int WorldLayer = 0, ScreenLayer = 5;
 
+    static readonly Colour Sky = Colour.Hex(0x6EC6FF);
+
     // They wake in this order: the texts before any label, and the hub before whoever asks it for a manager.
     [Scene((int)VelornScene._MainMenu, MovieTextureHandler.MainScene)]
     static Node[] Build()
@@ -54,7 +56,7 @@ static class MainScene
 
     static Node MainCamera() =>
         new Node("Main Camera").Tagged("MainCamera").At(0, 0, -50)
-            .With(new Camera { Depth = -1, HalfHeight = 14.4f, Mask = Camera.MaskOf(WorldLayer), Background = Colour.Hex(0x6EC6FF) })
+            .With(new Camera { Depth = -1, HalfHeight = 14.4f, Mask = Camera.MaskOf(WorldLayer), Background = Sky })
             .With(new SmoothCamera());
 
     static Node ScreenCamera() =>

@@ -8,7 +8,8 @@ public static class Logo
     const string Letters = "velorn";
     const float Pitch = 95;
 
-    public static Node Build(string name, bool bobs = true) => Group(name, Letters.Select((letter, index) => Block(letter, index, bobs)));
+    public static Node Build(string name, bool bobs = true) =>
+        Group(name, Letters.Select((letter, index) => Block(letter, index, bobs)));
 
     static Node Block(char letter, int index, bool bobs) =>
         Picture($"Letter_{letter}", $"logo_{letter}")

@@ -16,7 +16,9 @@ public static class Ui
     public static Node Picture(string name, string? picture, float pixelsPerUnit = 1) =>
         new Node(name).With(new Sprite { Picture = picture, PixelsPerUnit = pixelsPerUnit });
 
-    /// <summary>Ink text, for a light ground. Give it room with <see cref="Layout.Sized"/> and it wraps and shrinks to fit.</summary>
+    /// <summary>
+    /// Ink text, for a light ground. Give it room with <see cref="Layout.Sized"/> and it wraps and shrinks to fit.
+    /// </summary>
     public static Node Label(string name, string text, float size = 30) =>
         new Node(name).With(new Label { Text = XmlParserLanguage.GetWord(text), FontSize = size, Colour = Palette.Ink });
 
@@ -36,11 +38,15 @@ public static class Ui
         return dim ? cover.With(new Surface { Size = Screen.Size * 2, Colour = Palette.Ink.WithAlpha(0.6f) }) : cover;
     }
 
-    /// <summary>A cover, a frame of 720 by 400 named "Frame" and then the contents, all of which spring open when shown.</summary>
+    /// <summary>
+    /// A cover, a frame of 720 by 400 named "Frame" and then the contents, all of which spring open when shown.
+    /// </summary>
     public static Node Dialog(string name, params IEnumerable<Node> contents) =>
         Group(name, [Cover("Cover"), Picture("Frame", "dialog_frame").Sized(720, 400), .. contents]).With(new PopIn());
 
-    /// <summary>A block of a button with an "Icon", a "Label" or both. Green and red ones show a tick and a cross unless told otherwise.</summary>
+    /// <summary>
+    /// A block of a button with an "Icon", a "Label" or both. Green and red ones show a tick and a cross unless told otherwise.
+    /// </summary>
     public static Node Button(
         string name, Hue hue, Action? onClick, string? icon = null, string? text = null, float width = 200, float height = 92)
     {
@@ -65,7 +71,8 @@ public static class Ui
             .Holding(Icon(icon, diameter * 0.66f).At(0, diameter * 0.0375f));
 
     /// <summary>The way back, in the top left corner where it always is.</summary>
-    public static Node BackButton(string name, Action? onClick) => RoundButton(name, Palette.Cream, "icon_back", onClick).At(-578, 298);
+    public static Node BackButton(string name, Action? onClick) =>
+        RoundButton(name, Palette.Cream, "icon_back", onClick).At(-578, 298);
 
     /// <summary>A button that is its own picture.</summary>
     public static Node PictureButton(string name, string picture, Action? onClick) => Pressable(Picture(name, picture), onClick);

@@ -17,8 +17,10 @@ static class ConnectionScreen
             bleTrayFrontUIObj = TrayFront().At(TrayX, SceneY),
             bleTrayBackUIObj = TrayBack().At(TrayX, SceneY).Hidden(),
             bleStateConnectingObj = Status("Connecting", "link_face_looking", ""),
-            bleStateConnectedObj = Status("Connected", "link_face_happy", "Tray Connected", Badge(Palette.Green, "icon_tick"), Party()),
-            bleStateReConnectingObj = Status("ReConnecting", "link_face_looking", "", Badge(Palette.Blue, "icon_retry", spin: -160)),
+            bleStateConnectedObj =
+                Status("Connected", "link_face_happy", "Tray Connected", Badge(Palette.Green, "icon_tick"), Party()),
+            bleStateReConnectingObj =
+                Status("ReConnecting", "link_face_looking", "", Badge(Palette.Blue, "icon_retry", spin: -160)),
             bleStateConnectFailObj = Status("ConnectFail", "link_face_sad", "Tray Gone", Badge(Palette.Red, "icon_cross")),
             deviceSpecNoticeObj = Board("DeviceSpecNotice", 900, 64, Palette.Yellow).At(0, 165)
                 .Holding(Label("Label", "Low Memory Device Notification Message", 22).Sized(860, 52).At(0, 3)),
@@ -35,7 +37,8 @@ static class ConnectionScreen
                 handler.bleTrayFrontUIObj,
                 handler.bleTrayBackUIObj,
                 Group("State",
-                    handler.bleStateConnectingObj, handler.bleStateConnectedObj, handler.bleStateReConnectingObj, handler.bleStateConnectFailObj),
+                    handler.bleStateConnectingObj, handler.bleStateConnectedObj, handler.bleStateReConnectingObj,
+                    handler.bleStateConnectFailObj),
                 RoundButton("TestButton", Palette.Violet, "icon_skip", handler.OnClickBluetoothConnect).At(-578, 298)),
             handler.deviceSpecNoticeObj,
             RoundButton("ExitButton", Palette.Cream, "icon_close", handler.OnClickExit).At(578, 298))
@@ -44,16 +47,19 @@ static class ConnectionScreen
 
     static Node TrayFront() =>
         Group("TrayFront",
-            Group("BeamUI", Enumerable.Range(0, 3).Select(_ => Picture("Wave", "link_wave"))).At(290, 0).With(new Beam(length: 170)),
+            Group("BeamUI", Enumerable.Range(0, 3).Select(_ => Picture("Wave", "link_wave"))).At(290, 0)
+                .With(new Beam(length: 170)),
             Picture("Tray", "link_tray"),
-            Picture("Lamp", "glow").At(-234, -2).Sized(64, 64).Tinted(Palette.Green.Face).With(new Sway { Breathe = 0.35f, Period = 1.2f }),
+            Picture("Lamp", "glow").At(-234, -2).Sized(64, 64).Tinted(Palette.Green.Face)
+                .With(new Sway { Breathe = 0.35f, Period = 1.2f }),
             Group("Blocks", new[] { "forward", "jump", "action", "bird", "fish" }.Select((block, slot) =>
                 Picture("Block", $"block_{block}").At(-162 + 90 * slot, -12)
                     .With(new Sway { Bob = new(0, 5), Rock = 2, Period = 1.3f, Phase = 1 - slot * 0.15f }))),
             Picture("Loop", "loop_chain_2").At(-117, 54).With(new Sway { Bob = new(0, 4), Period = 1.3f, Phase = 0.92f }));
 
     static Node TrayBack() =>
-        Picture("TrayBack", "link_tray_back").Holding(Picture("Hand", "hand").At(14, -22).With(new Sway { Bob = new(6, -10), Period = 0.9f }));
+        Picture("TrayBack", "link_tray_back")
+            .Holding(Picture("Hand", "hand").At(14, -22).With(new Sway { Bob = new(6, -10), Period = 0.9f }));
 
     static Node Status(string name, string face, string text, params Node[] extras) =>
         Group(name,
