@@ -31,7 +31,7 @@ public sealed class PrintedCardTests
             ];
             missed.AddRange(
                 from way in ways
-                where !Trembling(way).Any(frame => reader.Read(frame.Of(printed)) is [var seen] && seen.Target == marker.TargetName)
+                where !Trembling(way).Any(frame => Read(frame.Of(printed)) is [var seen] && seen.Target == marker.TargetName)
                 select $"{marker.TargetName} in {way}");
         }
 
@@ -41,14 +41,16 @@ public sealed class PrintedCardTests
     [Fact]
     public void ClutterAndStrangersCodesGiveNothingAndDoNotHideACard()
     {
-        Assert.All(Enumerable.Range(0, 60), seed => Assert.Empty(reader.Read(new Photograph(seed) { Blur = seed % 3 }.Of(null))));
+        Assert.All(Enumerable.Range(0, 60), seed => Assert.Empty(Read(new Photograph(seed) { Blur = seed % 3 }.Of(null))));
         foreach (var text in (string[])["HTTP://EXAMPLE.ORG", "VELORN:STAGE21", "VELORN:STAGE0", "STAGE1", "XVELORN:STAGE1"])
-            Assert.Empty(reader.Read(new Photograph(1).Of(Codes(text))));
+            Assert.Empty(Read(new Photograph(1).Of(Codes(text))));
 
-        var seen = Assert.Single(reader.Read(new Photograph(1) { Size = 480, Turn = 5 }.Of(Codes("SOAP", "VELORN:STAGE7"))));
+        var seen = Assert.Single(Read(new Photograph(1) { Size = 480, Turn = 5 }.Of(Codes("SOAP", "VELORN:STAGE7"))));
         Assert.Equal("stage7", seen.Target);
         Assert.InRange(Vector2.Distance(seen.Centre, new(0.687f, 0.522f)), 0, 0.01f);
     }
+
+    Sighting[] Read(Bitmap frame) => reader.Read(frame).Result;
 
     /// <summary>Three looks in a row, a quarter of a second of a hand that is never quite still.</summary>
     static IEnumerable<Photograph> Trembling(Photograph way) =>

@@ -87,10 +87,10 @@ public sealed class WebcamTests : IDisposable
         byte[] paddedRows = [255, 0, 0, 0, 255, 0, 9, 9, 0, 0, 255, 0, 0, 0, 9, 9];
         fixed (byte* pixels = paddedRows)
         {
-            const SDL_PixelFormat Rgb = SDL_PixelFormat.SDL_PIXELFORMAT_RGB24;
-            var surface = new SDL_Surface { format = Rgb, w = 2, h = 2, pitch = 8, pixels = (nint)pixels };
-            Assert.Equal([0xFF00FF00, 0xFF0000FF, 0xFF000000, 0xFFFF0000],
-                Webcam.Copy(&surface, new(1, 1), mirrored: true).Pixels);
+            var surface = new SDL_Surface { format = SDL_PixelFormat.SDL_PIXELFORMAT_RGB24, w = 2, h = 2 };
+            (surface.pitch, surface.pixels) = (8, (nint)pixels);
+            var frame = Webcam.Copy(&surface, new(1, 1), mirrored: true);
+            Assert.Equal([0xFF00FF00, 0xFF0000FF, 0xFF000000, 0xFFFF0000], frame.Pixels);
         }
     }
 

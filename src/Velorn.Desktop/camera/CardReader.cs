@@ -8,15 +8,19 @@ namespace Velorn.Desktop.Cameras;
 /// <summary>A card in a frame: its name, and the middle of its code in fractions of the frame from the top left.</summary>
 public readonly record struct Sighting(string Target, Vector2 Centre);
 
-/// <summary>Finds our cards in a frame. It needs no game, and serves one thread at a time.</summary>
+/// <summary>Finds our cards in a frame. It needs no game, and reads one frame at a time.</summary>
 public sealed class CardReader
 {
     readonly GreyPicture plain = new(), smooth = new(), overhead = new();
     readonly QRCodeMultiReader codes = new();
     readonly Dictionary<DecodeHintType, object> hints = new() { [DecodeHintType.TRY_HARDER] = true };
 
-    public Sighting[] Read(Bitmap frame) =>
-        Find(plain.CopyOf(frame)) ?? Find(smooth.Smoothed(plain)) ?? Find(overhead.FromAbove(plain)) ?? [];
+    /// <summary>Copies the frame at once, so that the feed may paint over it, and searches on another thread.</summary>
+    public Task<Sighting[]> Read(Bitmap frame)
+    {
+        plain.CopyOf(frame);
+        return Task.Run(() => Find(plain) ?? Find(smooth.Smoothed(plain)) ?? Find(overhead.FromAbove(plain)) ?? []);
+    }
 
     // The search for one code forgives more perspective; the search for all finds ours beside a stranger's.
     Sighting[]? Find(GreyPicture picture)

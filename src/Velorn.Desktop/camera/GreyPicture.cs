@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ZXing;
 
 namespace Velorn.Desktop.Cameras;
@@ -19,13 +20,14 @@ sealed class GreyPicture() : LuminanceSource(0, 0)
         return row;
     }
 
-    public GreyPicture CopyOf(Bitmap frame)
+    // Green stands for the brightness: it is most of it, and a camera's least grainy colour.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void CopyOf(Bitmap frame)
     {
         Resize(frame.Width, frame.Height);
-        var pixels = frame.Pixels;
+        var (pixels, into) = (frame.Pixels, values);
         for (var i = 0; i < pixels.Length; i++)
-            values[i] = (byte)(((pixels[i] & 255) + (pixels[i] >> 7 & 510) + (pixels[i] >> 16 & 255)) / 4);
-        return this;
+            into[i] = (byte)(pixels[i] >> 8);
     }
 
     /// <summary>Evens out the grain of a dim room, and spreads what light there is over the whole range.</summary>

@@ -7,7 +7,7 @@ sealed class Lookout(bool holdsFrame)
     const int FramesALook = 5;
 
     readonly CardReader reader = new();
-    Bitmap? unread, copy;
+    Bitmap? unread;
     Task<Sighting[]>? look;
     int framesLeft;
     bool isStale;
@@ -28,19 +28,10 @@ sealed class Lookout(bool holdsFrame)
 
         if (look is null && unread is not null)
         {
-            (look, framesLeft, isStale) = (Begin(unread), FramesALook, false);
+            (look, framesLeft, isStale) = (reader.Read(unread), FramesALook, false);
             unread = null;
         }
 
         return seen;
-    }
-
-    // The reader gets a copy, since the feed paints over its frame.
-    Task<Sighting[]> Begin(Bitmap frame)
-    {
-        if (copy?.Width != frame.Width || copy.Height != frame.Height)
-            copy = new(frame.Width, frame.Height);
-        frame.Pixels.CopyTo(copy.Pixels, 0);
-        return Task.Run(() => reader.Read(copy));
     }
 }

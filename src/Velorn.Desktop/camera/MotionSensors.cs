@@ -32,8 +32,7 @@ public sealed unsafe class MotionSensors : IMotionSensors, IDisposable
 
     public void Dispose()
     {
-        var sensors = new[] { gyroscope, accelerometer };
-        foreach (var sensor in sensors.Where(sensor => sensor is { IsValueCreated: true, Value: not 0 }))
+        foreach (var sensor in new[] { gyroscope, accelerometer }.Where(one => one is { IsValueCreated: true, Value: not 0 }))
             SDL_CloseSensor((SDL_Sensor*)sensor.Value);
     }
 

@@ -8,7 +8,7 @@ namespace Velorn.Desktop.Cards;
 public static partial class CardCode
 {
     // The smallest code with a fourth, inner square, without which a tilted one cannot be read.
-    const int Version = 2;
+    static readonly Dictionary<EncodeHintType, object> Hints = new() { [EncodeHintType.QR_VERSION] = 2 };
 
     public static string TextOf(string target) => $"VELORN:{target.ToUpperInvariant()}";
 
@@ -17,9 +17,7 @@ public static partial class CardCode
         Ours().Match(text) is { Success: true } ours ? ours.Groups[1].Value.ToLowerInvariant() : null;
 
     /// <summary>The squares of a code, 1 for a dark one.</summary>
-    public static ByteMatrix SquaresOf(string text) =>
-        Encoder.encode(text, ErrorCorrectionLevel.H,
-            new Dictionary<EncodeHintType, object> { [EncodeHintType.QR_VERSION] = Version }).Matrix;
+    public static ByteMatrix SquaresOf(string text) => Encoder.encode(text, ErrorCorrectionLevel.H, Hints).Matrix;
 
     [GeneratedRegex(@"\AVELORN:(CHARACTER|STAGE(?:[1-9]|1[0-9]|20))\z")]
     private static partial Regex Ours();

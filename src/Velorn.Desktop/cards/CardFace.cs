@@ -100,7 +100,7 @@ public static class CardFace
             // The tile's drawing runs on past its box.
             var tile = new Rect(x, GroundY - 3, 20, 39);
             canvas.Save();
-            canvas.ClipRect(ToSkia(tile.Grown(0.5f)));
+            canvas.ClipRect(ToSkia(tile.Grown(0.2f)));
             Art.Named($"{land}_top")!.Paint(canvas, tile);
             canvas.Restore();
         }

@@ -6,9 +6,7 @@ namespace Velorn.Desktop.Cards;
 
 /// <summary>Offers the cards for as long as the camera is on.</summary>
 /// <param name="tracker">Whose table they are laid on.</param>
-/// <param name="blocks">
-/// What the dock shows otherwise. With a real tray there is none, and the rack lies over the picture.
-/// </param>
+/// <param name="blocks">What the dock shows otherwise. None with a real tray: the rack then lies over the picture.</param>
 sealed class CardRack(CardTracker tracker, Node? blocks) : Component
 {
     const float Resting = 0.35f;

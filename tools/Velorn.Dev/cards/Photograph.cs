@@ -31,8 +31,8 @@ public sealed record Photograph(int Seed)
         var random = new Random(Seed);
         var frame = new Bitmap(Width, Height).Paint(canvas =>
         {
-            var blur = Blur > 0 ? SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp) : null;
-            using var lens = new SKPaint { ImageFilter = blur };
+            using var lens =
+                new SKPaint { ImageFilter = Blur > 0 ? SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp) : null };
             canvas.SaveLayer(lens);
             Clutter(canvas, random);
             if (held is not null)

@@ -24,7 +24,7 @@ sealed class Roundabout(StagePlan plan)
 
     public float HubTop => Math.Min(Enumerable.Range(0, Portal).Average(Top) + 0.9f, HighestHub);
 
-    /// <summary>Past the way's end there is bare floor: as high as the goal under the portal, and then as high as the start.</summary>
+    /// <summary>Past the way's end is bare floor: at the goal's level under the portal, and then at the start's.</summary>
     public StagePlan.Cell CellAt(int slot) =>
         slot < Portal ? plan.way[slot] : new() { level = plan.way[slot == Portal ? ^1 : 0].level };
 

@@ -2,7 +2,7 @@ using Velorn.Engine.Solids;
 
 namespace Velorn.Wardrobe.Ar;
 
-/// <summary>Slices of a cake, with sharp inked edges: the outline that rounded shapes get would sink into faces this flat.</summary>
+/// <summary>Slices of a cake, with sharp inked edges: a rounded shape's outline would sink into faces this flat.</summary>
 static class Sector
 {
     /// <summary>Degrees run from the front (-z) round to the right.</summary>
@@ -69,6 +69,6 @@ static class Sector
         }
     }
 
-    /// <summary>A corner of the cross-section, and whether a line runs along it. A face between two without is left out.</summary>
+    /// <summary>A corner of the cross-section. A face with no line along either edge is hidden, and left out.</summary>
     public readonly record struct Corner(float Radius, float Height, bool Inked = true);
 }

@@ -28,10 +28,12 @@ sealed partial class Diorama
         var escaped = TimeAt(ring.Portal);
         clip.TurnY("BugOrbit", (SetsOff, -ring.Degrees(1)), (escaped, -ring.Degrees(ring.Portal), Easing.Linear))
             .MoveY("BugHop", [.. heights]).ScaleY("Bug", [.. squashes])
-            .Scale("Bug", (escaped - 0.05f, 1), (escaped + 0.25f, 0.05f, Easing.In)).Show("Bug", (0, true), (escaped + 0.25f, false))
+            .Scale("Bug", (escaped - 0.05f, 1), (escaped + 0.25f, 0.05f, Easing.In))
+            .Show("Bug", (0, true), (escaped + 0.25f, false))
             .TurnY("Bug", (0.6f, 20), (SetsOff - 0.2f, 20), (SetsOff, -25), (escaped - 0.1f, -25), (escaped + 0.25f, -380))
             .Turn("Bug", (1, 0), (1.1f, 9), (1.25f, -9), (1.4f, 9), (1.55f, 0))
-            .Show("Gleeful", (0, false), (0.9f, true), (SetsOff - 0.1f, false)).Show("Sly", (0, true), (0.9f, false), (SetsOff - 0.1f, true));
+            .Show("Gleeful", (0, false), (0.9f, true), (SetsOff - 0.1f, false))
+            .Show("Sly", (0, true), (0.9f, false), (SetsOff - 0.1f, true));
         Cue(0.9f, "bug_giggle");
     }
 

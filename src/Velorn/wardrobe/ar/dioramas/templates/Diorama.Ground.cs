@@ -19,7 +19,8 @@ sealed partial class Diorama
         // Like slots make one piece. The walk begins at a change, so that there is no joint where the ring closes.
         (Terrain, float) Kind(int slot) =>
             (ring.CellAt(slot % ring.Slots) is { IsGap: true } gap ? gap.terrain : Terrain.Floor, ring.Top(slot % ring.Slots));
-        var starts = Enumerable.Range(1, ring.Slots).Where(slot => Kind(slot) != Kind(slot - 1)).DefaultIfEmpty(ring.Portal + 3).ToList();
+        var starts = Enumerable.Range(1, ring.Slots).Where(slot => Kind(slot) != Kind(slot - 1)).DefaultIfEmpty(ring.Portal + 3)
+            .ToList();
         foreach (var (first, next) in starts.Zip([.. starts.Skip(1), starts[0] + ring.Slots]))
         {
             var (terrain, top) = Kind(first);
@@ -27,12 +28,14 @@ sealed partial class Diorama
             pieces.Add(terrain switch
             {
                 Terrain.Water => Water(from, to, steps, top - 0.5f),
-                Terrain.Chasm => Sector.Of(from, to, steps, _ => [new(Outer - 0.2f, Plate + 0.02f), new(Inner, Plate + 0.02f)]).Painted(Paints.Navy),
+                Terrain.Chasm => Sector.Of(from, to, steps, _ => [new(Outer - 0.2f, Plate + 0.02f), new(Inner, Plate + 0.02f)])
+                    .Painted(Paints.Navy),
                 _ => Earth(from, to, steps, top - 0.4f) + Turf(from, to, steps, top),
             });
         }
 
-        var hillside = Sector.Of(0, 360, 28, _ => [new(Inner + 0.03f, Plate), new(Inner + 0.03f, hub - 0.3f, Inked: false)]).Painted(kit.Earth);
+        var hillside = Sector.Of(0, 360, 28, _ => [new(Inner + 0.03f, Plate), new(Inner + 0.03f, hub - 0.3f, Inked: false)])
+            .Painted(kit.Earth);
         turntable.Add(Part("Ground", Shape.Merged([.. pieces, hillside, Dish])).Where<Solid>(ground => ground.Ink = 0.095f));
         foreach (var slot in Enumerable.Range(0, ring.Slots).Where(slot => !ring.CellAt(slot).IsGap))
         {
@@ -42,11 +45,13 @@ sealed partial class Diorama
     }
 
     Shape Earth(float from, float to, int steps, float top) => Sector.Of(from, to, steps, _ =>
-        [new(Outer - 0.2f, Plate), new(Outer - 0.2f, top, Inked: false), new(Inner, top, Inked: false), new(Inner, Plate)]).Painted(kit.Earth);
+        [new(Outer - 0.2f, Plate), new(Outer - 0.2f, top, Inked: false), new(Inner, top, Inked: false), new(Inner, Plate)])
+            .Painted(kit.Earth);
 
     // Its hem hangs in scallops, as the flat lands' does.
     Shape Turf(float from, float to, int steps, float top) => Sector.Of(from, to, 3 * steps, step =>
-        [new(Outer, top - (step % 3 == 0 ? 0.4f : 0.62f)), new(Outer, top), new(Inner, top), new(Inner, top - 0.4f, Inked: false)])
+        [new(Outer, top - (step % 3 == 0 ? 0.4f : 0.62f)), new(Outer, top), new(Inner, top),
+            new(Inner, top - 0.4f, Inked: false)])
         .Painted(kit.Turf);
 
     static Shape Water(float from, float to, int steps, float top) => Sector.Of(from, to, 2 * steps, step =>

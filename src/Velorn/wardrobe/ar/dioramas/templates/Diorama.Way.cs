@@ -16,9 +16,10 @@ sealed partial class Diorama
 {
     const float CrateHeight = 1.15f;
 
-    static readonly Shape Stone = Sector.Disc(0.85f, 0, 0.17f, sides: 12);
+    static readonly Shape Stone = Sector.Disc(0.85f, 0, 0.17f, sides: 18);
 
-    static float HeightOf(Terrain terrain) => terrain switch { Terrain.Hurdle => 1.3f, Terrain.Wall => 3.7f, Terrain.Mound => 2.5f, _ => 0 };
+    static float HeightOf(Terrain terrain) =>
+        terrain switch { Terrain.Hurdle => 1.3f, Terrain.Wall => 3.7f, Terrain.Mound => 2.5f, _ => 0 };
 
     void AddCell(int slot)
     {
@@ -34,9 +35,10 @@ sealed partial class Diorama
         };
         Put(Part($"{cell.terrain}", standing), slot, top);
         if (cell.terrain == Terrain.Water && ring.CellAt(slot - 1).target is null)
-            PutFacing(Cutout("Lily", slot % 2 == 0 ? "water_lily" : "water_weed").With(new Sway { Rock = 6 }), slot, top - 0.4f, Middle + 0.6f);
+            PutFacing(Cutout("Lily", "water_lily").With(new Sway { Rock = 6 }), slot, top - 0.4f, Middle + 0.6f);
         if (cell.animal != ModuleToy.None)
-            PutFacing(Cutout("Sign", $"sign_{cell.animal}".ToLowerInvariant(), pixelsPerUnit: 54), slot + 0.25f, top, Inner + 0.8f);
+            PutFacing(Cutout("Sign", $"sign_{cell.animal}".ToLowerInvariant(), pixelsPerUnit: 54), slot + 0.25f, top,
+                Inner + 0.8f);
         if (cell.item is { } item)
             AddItem(slot, item, top + HeightOf(cell.terrain) + (cell.height > 3 ? 2.4f : 1.1f));
         if (cell.target is { } piece)
@@ -48,7 +50,8 @@ sealed partial class Diorama
         var (name, dropped) = ($"Item{slot}", TimeAt(slot + 0.6f));
         var isKey = item == ItemGenerator.ItemType.Key;
         var look = Cutout(name, isKey ? "item_key" : "item_cube", pixelsPerUnit: isKey ? 50 : 62).At(0, -0.5f);
-        PutFacing(Group("Bobbing", look).With(new Sway { Bob = new(0, 0.12f), Period = 1.4f, Phase = slot * 0.2f }), slot, height);
+        PutFacing(Group("Bobbing", look).With(new Sway { Bob = new(0, 0.12f), Period = 1.4f, Phase = slot * 0.2f }), slot,
+            height);
         clip.Show(name, (0, false), (dropped, true)).Scale(name, (dropped, 0.1f), (dropped + 0.3f, 1, Easing.OutBack));
         Cue(dropped, isKey ? "sparkle" : "pop", pitch: isKey ? 1 : 0.9f + slot * 0.05f);
     }
@@ -59,15 +62,20 @@ sealed partial class Diorama
         switch (piece)
         {
             case Piece.Gate:
-                var frame = Post(0.16f, 4.2f).At(1.15f, 0).Paired().Painted(Steel) + Box(2.9f, 0.55f, 0.6f, 0.2f, 1).At(0, 4.3f).Painted(Red);
-                var bars = Post(0.13f, 4).At(0.6f, -4).Paired() + Post(0.13f, 4).At(0, -4) + Box(2, 0.25f, 0.3f, 0.1f, 1).At(0, -2.8f);
-                Put(Group("Gate", Part("Frame", frame.Turned(y: -50)), Part(name, bars.Turned(y: -50).Painted(Yellow)).At(0, 4.1f)), slot + 0.6f, top);
+                var frame = Post(0.16f, 4.2f).At(1.15f, 0).Paired().Painted(Steel)
+                    + Box(2.9f, 0.55f, 0.6f, 0.2f, 1).At(0, 4.3f).Painted(Red);
+                var bars = Post(0.13f, 4).At(0.6f, -4).Paired() + Post(0.13f, 4).At(0, -4)
+                    + Box(2, 0.25f, 0.3f, 0.1f, 1).At(0, -2.8f);
+                Put(Group("Gate", Part("Frame", frame.Turned(y: -50)),
+                    Part(name, bars.Turned(y: -50).Painted(Yellow)).At(0, 4.1f)), slot + 0.6f, top);
                 clip.ScaleY(name, (passed, 0.1f), (passed + 0.45f, 1, Easing.OutBounce));
                 Cue(passed, "prop_gate");
                 break;
             case Piece.Drawbridge:
-                var planks = Shape.Joined([.. Enumerable.Range(0, 4).Select(i => Box(0.3f, 0.26f, 1.7f, 0.09f, 1).At(0.14f + 0.26f * i, 0))]);
-                Put(Group("Hinge", Part(name, planks.Scaled(ring.Step, 1, 1).Turned(y: -14).Painted(Ginger))), slot + 0.45f, top + 0.05f);
+                var planks = Shape.Joined([.. Enumerable.Range(0, 4)
+                    .Select(i => Box(0.3f, 0.26f, 1.7f, 0.09f, 1).At(0.14f + 0.26f * i, 0))]);
+                Put(Group("Hinge", Part(name, planks.Scaled(ring.Step, 1, 1).Turned(y: -14).Painted(Ginger))), slot + 0.45f,
+                    top + 0.05f);
                 clip.Turn(name, (passed, 0), (passed + 0.5f, 72, Easing.OutBack));
                 Cue(passed, "prop_bridge");
                 break;
@@ -81,15 +89,18 @@ sealed partial class Diorama
                 return;
             case Piece.Lift:
                 var rise = ring.Top(slot + 1) - top;
-                var platform = Sector.Disc(1.15f, 0, 0.3f, sides: 16).Painted(Yellow) + Post(0.25f, rise).At(0, -rise).Painted(Steel);
+                var platform = Sector.Disc(1.15f, 0, 0.3f, sides: 16).Painted(Yellow)
+                    + Post(0.25f, rise).At(0, -rise).Painted(Steel);
                 Put(Group("Shaft", Part(name, platform)), slot, top);
                 clip.MoveY(name, (TimeAt(slot), 0), (TimeAt(slot + 0.7f), rise, Easing.Out), (passed, rise), (passed + 0.7f, 0));
                 Cue(TimeAt(slot), "boing");
                 break;
         }
 
-        var handle = Decal($"Handle{slot}", operation == SelectActionUI.Type.Rotate ? "rotate_wheel" : "slide_knob", Card(1.25f, 1.25f));
-        PutFacing(Part("Stand", Post(0.14f, 1.6f).Painted(Steel)).Holding(handle.At(0, 1.7f, -0.45f)), slot - 0.1f, top, Inner + 0.8f);
+        var handle =
+            Decal($"Handle{slot}", operation == SelectActionUI.Type.Rotate ? "rotate_wheel" : "slide_knob", Card(1.25f, 1.25f));
+        PutFacing(Part("Stand", Post(0.14f, 1.6f).Painted(Steel)).Holding(handle.At(0, 1.7f, -0.45f)), slot - 0.1f, top,
+            Inner + 0.8f);
         if (operation == SelectActionUI.Type.Rotate)
             clip.Turn(handle.Name, (passed, 0), (passed + 0.6f, 360));
         else
@@ -108,17 +119,18 @@ sealed partial class Diorama
         });
         var arch = Shape.Joined([.. stones]) + Star(0.55f, 0.4f).At(0, Shoulder + Span + 0.7f).Painted(Yellow).Glossy()
             + Cushion(0.3f, (-1.1f, -1.7f), (1.1f, -1.7f), (1.15f, 1.2f), (0, 1.8f), (-1.15f, 1.2f)).At(0, 1.45f).Painted(Violet);
-        Put(Part("Portal", arch).Where<Solid>(solid => solid.Ink = 0.06f).Holding(
+        var portal = Part("Portal", arch).Where<Solid>(solid => solid.Ink = 0.06f).Holding(
             Decal("Swirl", "portal_swirl", Card(1.7f, 1.7f)).At(0, 1.6f, -0.2f).With(new Sway { Spin = -220 }),
-            Decal("SwirlBehind", "portal_swirl", Card(1.7f, 1.7f)).At(0, 1.6f, 0.2f).With(new Sway { Spin = -220 }),
-            Decal("Door", "portal_door", Card(1.9f, 3.1f)).At(0, 1.55f, -0.3f).Hidden()), ring.Portal, ring.Top(ring.Portal), Middle - 0.5f);
+            Decal("Door", "portal_door", Card(1.9f, 3.1f)).At(0, 1.55f, -0.3f).Hidden());
+        PutFacing(portal, ring.Portal, ring.Top(ring.Portal), Middle - 0.3f);
 
         var escaped = TimeAt(ring.Portal);
         clip.Scale("Portal", (escaped, 1), (escaped + 0.12f, 1.14f), (escaped + 0.6f, 1, Easing.OutElastic));
         Cue(escaped - 0.1f, "bug_escape");
         if (!plan.way.Exists(cell => cell.item == ItemGenerator.ItemType.Key))
             return;
-        clip.Show("Door", (0, false), (escaped + 0.3f, true)).ScaleX("Door", (escaped + 0.3f, 0.1f), (escaped + 0.5f, 1, Easing.In));
+        clip.Show("Door", (0, false), (escaped + 0.3f, true))
+            .ScaleX("Door", (escaped + 0.3f, 0.1f), (escaped + 0.5f, 1, Easing.In));
         Cue(escaped + 0.45f, "door_close");
     }
 }

@@ -60,7 +60,8 @@ sealed partial class Diorama
         var (start, end) = (ring.Degrees(0.6f), ring.Degrees(ring.Portal - 0.4f));
         var escaped = TimeAt(ring.Portal);
         clip.Scale("Turntable", (0, 0.05f), (0.6f, 1, Easing.OutBack))
-            .TurnY("Turntable", (0, start - 120), (0.8f, start, Easing.Out), (SetsOff, start), (SetsOff + 2 * Pace, ring.Degrees(2)),
+            .TurnY("Turntable", (0, start - 120), (0.8f, start, Easing.Out), (SetsOff, start),
+                (SetsOff + 2 * Pace, ring.Degrees(2)),
                 (escaped + 0.25f, end), (escaped + 0.7f, end), (escaped + 1.5f, end > 200 ? 360 + start / 2 : start));
     }
 
@@ -72,7 +73,8 @@ sealed partial class Diorama
 
     void Cue(float time, string sound, float pitch = 1) => Cue(time, () => Sound.Play(sound, volume: 0.6f, pitch));
 
-    void Put(Node node, float slot, float height, float radius = Roundabout.Middle) => turntable.Add(ring.Put(node, slot, height, radius));
+    void Put(Node node, float slot, float height, float radius = Roundabout.Middle) =>
+        turntable.Add(ring.Put(node, slot, height, radius));
 
     /// <summary>Adds something that keeps its front to the child.</summary>
     void PutFacing(Node node, float slot, float height, float radius = Roundabout.Middle) =>

@@ -56,7 +56,8 @@ sealed record LandKit(
     static Shape Boulder(Colour colour) => Egg(0.85f, 0.78f, 0.95f, 12).At(0, 0.65f).Painted(colour);
 
     static Shape Rock(Colour colour, Colour cap) =>
-        Egg(0.85f, 0.9f, 0.9f, 12).At(0, 0.35f).Kept(point => point.Y - 0.03f).Painted(colour).Dipped(cap, point => point.Y + point.X * 0.3f - 0.95f);
+        Egg(0.85f, 0.9f, 0.9f, 12).At(0, 0.35f).Kept(point => point.Y - 0.03f).Painted(colour)
+            .Dipped(cap, point => point.Y + point.X * 0.3f - 0.95f);
 
     static Shape Stump() => Drum(0.72f, 1.1f, 0.12f, 10).At(0, 0.55f).Painted(Brown).Dipped(Sand, point => point.Y - 1.05f);
 
