@@ -25,7 +25,7 @@ public sealed class OutputTests : IDisposable
         bulb.Base.SetPowerValue(0);
         Assert.Equal((1, false, false), (bulb.Light.Alpha, bulb.Light.Node.IsShown, bulb.Base.m_powerOn));
         bulb.Base.Reset();
-        Assert.Equal(Object_04_Block_Input_Color.eColorType.None, bulb.ColorType);
+        Assert.Equal(Object_04_Block_Input_Color.eColorType.None, bulb.colorType);
     }
 
     [Theory]

@@ -83,13 +83,30 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void A_wire_passes_over_a_switch_that_was_jumped_and_holds_on_to_the_blocks_that_joined()
+    {
+        game.OpenInventor(Field.Of("BbL", "ButtonSwitch"));
+        game.Prepare(new(TrayCode.Of("J")));
+        game.RunProgram();
+        Assert.Equal([false, true], Inventor.gameFieldBlock.Node.AllBelow<ChainBlock>().Select(block => block.Post.IsShown));
+    }
+
+    [Fact]
+    public void A_wagon_pushed_into_a_pit_ends_the_try_and_is_back_for_the_next()
+    {
+        game.OpenInventor(Field.Of(".W B#", "Speaker"));
+        Assert.False(Try("A").Cleared);
+        Assert.Equal(BlockIds.Wagon, Inventor.GetBlock(1, 3)?.Id);
+    }
+
+    [Fact]
     public void Filling_one_cell_leaves_the_other_blank_in_sight()
     {
         game.OpenInventor(Field.Of("B??L"));
         game.CloseGoal();
         game.Tap(InventorSteps.PointOf(1, 3));
         game.TapWhenReady($"Choice_{BlockIds.ColourChip}Red");
-        Assert.Equal([0, 1], Scenes.All<Object_01_Block_ETC_Blank>().Select(blank => blank.spriteBlock.Alpha));
+        Assert.Equal([0, 1], Scenes.All<Object_01_Block_ETC_Blank>().Select(blank => blank.Outline.Alpha));
         Assert.False(game.CanTap("PlayButton"));
     }
 
@@ -101,6 +118,16 @@ public sealed class RunTests : IDisposable
         game.OpenInventor(stage);
         Assert.Contains(game.LogLines, line => line.Contains("Teapot"));
         Assert.False(Try("F J").Cleared);
+    }
+
+    [Fact]
+    public void A_stage_file_that_cannot_be_read_leads_back_to_the_stage_select()
+    {
+        game.OpenInventor(1);
+        var damaged = Path.Combine(game.World.Options.DataFolder, "damaged");
+        File.WriteAllText(damaged + ".txt", "not a stage");
+        Inventor.GameReady(Path.GetRelativePath(Resource.PathOf("MapData"), damaged));
+        game.Until(() => game.CanTap("button_stage_01"), seconds: 2);
     }
 
     [Fact]

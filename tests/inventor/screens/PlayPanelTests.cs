@@ -27,8 +27,8 @@ public sealed class PlayPanelTests : IDisposable
         var row = Panel.invent1ActionObject.tranBlockInfo;
         var lamp = row.GetBelow<Object_05_Block_Output_Bulb>()!;
         Assert.Equal("Block_Output_Bulb_On_Green", lamp.Light.Picture);
-        Assert.Equal(["Croc", "Ringtone"], row.AllBelow<Object_05_Block_Output_Speaker>().Select(s => $"{s.SoundType}"));
-        Assert.Contains(row.AllBelow<Sprite>(), sprite => sprite.Picture == "Exit");
+        Assert.Equal(["Croc", "Ringtone"], row.AllBelow<Object_05_Block_Output_Speaker>().Select(s => $"{s.sound}"));
+        Assert.Single(row.AllBelow<Object_01_Block_ETC_Exit>());
         Assert.Contains("Stage 1", game.Texts);
 
         game.CloseGoal();

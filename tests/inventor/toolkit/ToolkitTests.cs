@@ -98,7 +98,7 @@ public sealed class ToolkitTests : IDisposable
         var content = new Node("Content");
         var list = new TEVScroll
         {
-            m_itemTemplate = () => new Node("Row").With(new Surface { Size = new(100, 120) }, new UIScrollItem()),
+            m_itemTemplate = () => new Node("Row").With(new Surface { Size = new(100, 120) }, new NumberRow()),
             m_scrollableArea = new(content) { IsVertical = true, Size = new(100, 500) },
         };
         game.Show(new Node("List").With(list.m_scrollableArea, list).Holding(content));
@@ -109,5 +109,15 @@ public sealed class ToolkitTests : IDisposable
 
         list.SetItemCount(3);
         Assert.Equal([0, 1, 2], content.AllBelow<UIScrollItem>().Select(row => row.m_Index).Order());
+
+        list.Remove(0);
+        Assert.Equal([1, 2], content.AllBelow<NumberRow>().OrderBy(row => row.m_Index).Select(row => row.Number));
+    }
+
+    sealed class NumberRow : UIScrollItem
+    {
+        public int Number { get; private set; }
+
+        public override void Parsing(object data_) => Number = (int)data_;
     }
 }

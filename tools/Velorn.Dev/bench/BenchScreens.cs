@@ -16,10 +16,21 @@ static class BenchScreens
         ("card of the hero", "open AR\ncard character\nwait 3"),
         .. Enumerable.Range(1, 20).Select(stage => ($"model {stage}", $"cleared 19\nopen AR\ncard stage{stage}\nwait 1")),
         .. Enumerable.Range(1, 20).Select(stage => ($"coding {stage}", $"open coding {stage}\nlay [F J]2 A\nwait 2")),
-        .. Enumerable.Range(1, 38).Select(stage => ($"inventor {stage}", $"open inventor {stage}\nwait 2")),
+        ("inventor select", "open Inventor\nwait 2"),
+        ("inventor select, city", "open Inventor\nwait 1\ntap NextPage\nwait 1"),
+        .. Enumerable.Range(1, 38).SelectMany(InventorStage),
         ("maker slots", "open maker\nwait 2"),
         ("maker chooser", "open maker\ntap NewButton\nwait 1"),
         ("maker field", "open maker\ntap NewButton\nwait 1\ntap Machine08\nwait 1\ntap VariantA\nwait 3"),
         ("maker palette", "open maker\ntap NewButton\nwait 1\ntap FreeBuild\nwait 1\ntap Cell_1_3\nwait 1"),
+    ];
+
+    // Each opens the stage afresh, so that any of them can be measured alone.
+    static (string Name, string Script)[] InventorStage(int stage) =>
+    [
+        ($"inventor {stage} goal", $"open inventor {stage}\nwait 3.2"),
+        ($"inventor {stage} field", $"open inventor {stage}\nprepare inventor"),
+        ($"inventor {stage} running", $"open inventor {stage}\nprepare inventor\ntap StartButton\nwait 1.7"),
+        ($"inventor {stage} result", $"open inventor {stage}\nsolve inventor\nwait 1"),
     ];
 }

@@ -60,6 +60,15 @@ static class InventorScreenTour
         game.Lay("F2 [J A]3 B");
         TapAndShoot(tour, game, "listing", "ProgramText");
 
+        foreach (var (name, stage, program) in new[] { ("skipped-switch", 3, "F J F"), ("waiting-switch", 7, "F F J J") })
+        {
+            game.OpenInventor(stage);
+            game.Prepare(new(TrayCode.Of(program)));
+            game.RunProgram();
+            game.Wait(0.3);
+            tour.Shot(game, name);
+        }
+
         game.OpenInventor(15);
         game.CloseGoal();
         tour.Shot(game, "select-cell");

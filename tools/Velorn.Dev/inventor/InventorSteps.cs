@@ -14,6 +14,7 @@ public sealed record Outcome(bool Cleared, (int X, int Y) Cell, double Seconds);
 public static class InventorSteps
 {
     static TEVGameManager Inventor => TEVGameManager.Instance;
+    static Solution StoredSolution => Puzzle.Numbered(Inventor.STAGENUM).Solution!;
     static bool ShowsResult => Inventor.modulePanel?.stageResult.Node.IsShown == true;
 
     /// <summary>Enters the inventor afresh, and waits until its stage select has faded in.</summary>
@@ -46,6 +47,18 @@ public static class InventorSteps
         game.OpenInventor(1);
         Inventor.GameReady(stage);
         game.Frames();
+    }
+
+    /// <summary>Takes the open stage from its goal panel to where its stored solution only needs starting.</summary>
+    [Step("prepare inventor")]
+    public static void PrepareInventor(this Playthrough game) => game.Prepare(StoredSolution);
+
+    /// <summary>Takes the open stage from its goal panel to its result screen.</summary>
+    [Step("solve inventor")]
+    public static void SolveInventor(this Playthrough game)
+    {
+        if (!game.Try(StoredSolution).Cleared)
+            throw new StepFailedException("The stored solution did not clear the stage.");
     }
 
     /// <summary>One whole try, from the goal panel to the result screen or to the goal panel again.</summary>

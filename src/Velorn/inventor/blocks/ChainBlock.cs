@@ -7,14 +7,18 @@ public abstract class ChainBlock : FieldBlock
     public const string LampJoined = "Object_PowerLamp_Enable";
     public const string LampPowered = "Object_PowerLamp_Active";
 
+    /// <summary>Holds the wires, and stands on the block only while it is in the chain.</summary>
+    public Node Post { get; set; } = null!;
+
     public virtual void PowerConnection() => ShowPower(false);
 
     protected override void FillHooks()
     {
         Base.BlockPowerConnection = PowerConnection;
+        Base.BlockPowerConnection += () => Post.Active = true;
         Base.DelegateReset = () =>
         {
-            Base.spriteObjectPowerLamp!.Picture = LampApart;
+            (Base.spriteObjectPowerLamp!.Picture, Post.Active) = (LampApart, false);
             OnReset();
         };
     }

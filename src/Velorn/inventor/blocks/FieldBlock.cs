@@ -13,6 +13,9 @@ public abstract class FieldBlock : Component
         set;
     }
 
+    /// <summary>Its pictures, of both looks.</summary>
+    public IEnumerable<Sprite> spriteBlock => Node.AllBelow<Sprite>(includeHidden: true);
+
     /// <summary>Fades the block as a whole, and tints its pictures.</summary>
     public virtual void SetColor(Colour _color)
     {
@@ -21,16 +24,8 @@ public abstract class FieldBlock : Component
         if (_color.WithAlpha(1) == tint)
             return;
         tint = _color.WithAlpha(1);
-        foreach (var sprite in Node.AllBelow<Sprite>(includeHidden: true))
+        foreach (var sprite in spriteBlock)
             sprite.Colour = tint.WithAlpha(sprite.Alpha);
-    }
-
-    /// <summary>Shows the workshop's look or the night city's, and returns the one shown.</summary>
-    protected static Node ShowLook(Node first, Node second)
-    {
-        second.Active = BlockBase.SecondLook;
-        first.Active = !second.Active;
-        return second.Active ? second : first;
     }
 
     protected virtual void FillHooks() { }

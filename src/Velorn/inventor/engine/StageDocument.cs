@@ -1,12 +1,11 @@
 using System.Text.Json.Nodes;
+using Velorn.Inventor.Toolkit;
 
 namespace Velorn.Inventor.Engine;
 
 /// <summary>What a stage file says: the blocks, the goals and the cells that the child fills.</summary>
 public sealed record StageDocument(List<StageDocument.Placement> Blocks, List<string> Missions, List<cTEVSelectBlock> SelectCells)
 {
-    const string Version = "1.0.1";
-
     /// <summary>Reads a parsed document. A select cell without a whole-numbered place is left out.</summary>
     public static StageDocument From(Dictionary<string, object> document)
     {
@@ -26,7 +25,7 @@ public sealed record StageDocument(List<StageDocument.Placement> Blocks, List<st
     {
         var document = new JsonObject
         {
-            ["version"] = Version,
+            ["version"] = TevGameConfig.MapDataVersion,
             ["block"] = new JsonArray([.. Blocks.Select(block => block.ToJson())]),
             ["stageClear"] = LooseJson.Array(Missions),
         };

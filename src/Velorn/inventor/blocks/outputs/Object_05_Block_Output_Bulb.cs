@@ -17,7 +17,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
     /// <summary>A goal has counted this lamp.</summary>
     public bool clearCheck;
 
-    public eColorType ColorType { get; private set; }
+    public eColorType colorType { get; private set; }
 
     /// <summary>The glow of the look in use.</summary>
     public Sprite Light => BlockBase.SecondLook ? spriteBulb_2 : spriteBulb;
@@ -27,7 +27,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
         if (_colorChip is null)
             return;
         m_colorChip = _colorChip.Node.Get<Object_04_Block_Input_Color>();
-        ColorType = m_colorChip?.ColorType ?? eColorType.None;
+        colorType = m_colorChip?.ColorType ?? eColorType.None;
     }
 
     public override void PowerValue(float _value)
@@ -45,7 +45,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
 
     protected override void OnReset()
     {
-        (m_colorChip, ColorType, clearCheck) = (null, eColorType.None, false);
+        (m_colorChip, colorType, clearCheck) = (null, eColorType.None, false);
         Light.Colour = Colour.White;
         Shine(false);
     }
@@ -62,7 +62,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
         soundObj.Stop();
         if (!on)
             return;
-        var colour = ColorType == eColorType.None ? "" : $"_{ColorType}";
+        var colour = colorType == eColorType.None ? "" : $"_{colorType}";
         Light.Picture = $"Block_Output_Bulb_On{colour}{(BlockBase.SecondLook ? "_2" : "")}";
         soundObj.Clip = soundClip;
         soundObj.Play();

@@ -19,14 +19,14 @@ public sealed class Object_05_Block_Output_Speaker : PoweredBlock
     /// <summary>The pause between two plays, and how much of it has passed.</summary>
     float time, timer;
 
-    public eSoundType SoundType { get; private set; }
+    public eSoundType sound { get; private set; }
 
     public void SetSoundType(BlockBase? _sound)
     {
         if (_sound is null)
             return;
         m_soundChip = _sound.Node.Get<Object_04_Block_Input_Sound>();
-        SoundType = m_soundChip?.SoundType ?? eSoundType.None;
+        sound = m_soundChip?.SoundType ?? eSoundType.None;
     }
 
     public override void PowerValue(float _value)
@@ -43,7 +43,7 @@ public sealed class Object_05_Block_Output_Speaker : PoweredBlock
 
     protected override void OnReset()
     {
-        (m_soundChip, SoundType, clearCheck, soundObj.Volume) = (null, eSoundType.None, false, 1);
+        (m_soundChip, sound, clearCheck, soundObj.Volume) = (null, eSoundType.None, false, 1);
         FallSilent();
     }
 
@@ -69,7 +69,7 @@ public sealed class Object_05_Block_Output_Speaker : PoweredBlock
 
     void StrikeUp()
     {
-        (var clip, time) = SoundType switch
+        (var clip, time) = sound switch
         {
             eSoundType.Bird => BlockBase.SecondLook ? (6, 0) : (0, 2),
             eSoundType.Bell => (BlockBase.SecondLook ? 7 : 1, 0),

@@ -11,6 +11,9 @@ public abstract class SwitchBlock : ChainBlock
     public required AudioSource soundObj;
     public SoundClip? soundClip;
 
+    /// <summary>Frames the switch while it pulses, which alone is easily missed on a busy field.</summary>
+    public Node Beacon { get; set; } = null!;
+
     /// <summary>Covers the whole cell, so that a small finger need not aim.</summary>
     public abstract Touchable Control { get; }
 
@@ -24,7 +27,7 @@ public abstract class SwitchBlock : ChainBlock
     public void SetAffordance(bool isOn)
     {
         Stop(nameof(_Affordance));
-        Node.Scale = Vector3.One;
+        (Node.Scale, Beacon.Active) = (Vector3.One, isOn);
         if (isOn)
             Run(_Affordance());
     }

@@ -13,8 +13,12 @@ static class CircuitParts
     /// <summary>Wires run in front of the ground, so that a child can follow them, but cross no face of the chain.</summary>
     public const int WireOrder = 3;
 
+    /// <summary>Light, arms and notes reach over the neighbouring blocks.</summary>
+    public const int OverNeighbours = 10;
+
     const int ChainOrder = WireOrder + 1;
-    const float UpperPinHeight = 65;
+    /// <summary>Well clear of the case, so that a wire is seen to pass over a block that has not joined.</summary>
+    const float UpperPinHeight = 84;
 
     /// <summary>Where the engine ends a wire that comes from below.</summary>
     const float LowerPinHeight = -1.8f * PixelsPerUnit;
@@ -25,8 +29,10 @@ static class CircuitParts
             Piece("UpperPin", "block_pin_up", 0, UpperPinHeight).Ordered(1).As(out Sprite upper),
             Piece("LowerPin", "block_pin_down", 0, LowerPinHeight).Ordered(-1).As(out Sprite lower));
         (behaviour.Base.sptireObjectPowerPinUp, behaviour.Base.sptireObjectPowerPinDown) = (upper, lower);
-        if (behaviour is ChainBlock)
+        var post = upper.Node.Add(Looks("block_post"));
+        if (behaviour is ChainBlock joiner)
         {
+            joiner.Post = post.Hidden();
             block.Add(Piece("Lamp", ChainBlock.LampApart, 42, 42).Ordered(2).As(out Sprite lamp));
             behaviour.Base.spriteObjectPowerLamp = lamp;
         }

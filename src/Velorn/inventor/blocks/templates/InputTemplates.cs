@@ -54,7 +54,7 @@ static class InputTemplates
             Handle(new Touchable(), out var touch),
             Voice(out var voice),
         ];
-        return Wired(BlockIds.ButtonSwitch, eBlockType.InputButton, new Object_03_Block_Input_ButtonSwitch
+        return Switch(BlockIds.ButtonSwitch, new Object_03_Block_Input_ButtonSwitch
         {
             buttonObject = touch,
             spritButton = cap,
@@ -75,7 +75,7 @@ static class InputTemplates
             Handle(slider, out _).Holding(knob),
             Voice(out var voice),
         ];
-        return Wired(BlockIds.SlideSwitch, eBlockType.InputButton, new Object_03_Block_Input_SlideSwitch
+        return Switch(BlockIds.SlideSwitch, new Object_03_Block_Input_SlideSwitch
         {
             scrollBar = slider,
             spriteHandle = knob.Need<Sprite>(),
@@ -93,13 +93,20 @@ static class InputTemplates
             Handle(new Touchable(), out var touch),
             Voice(out var voice),
         ];
-        return Wired(BlockIds.ToggleSwitch, eBlockType.InputButton, new Object_03_Block_Input_ToggleSwitch
+        return Switch(BlockIds.ToggleSwitch, new Object_03_Block_Input_ToggleSwitch
         {
             buttonObject = touch,
             spriteBlockInputToggleSwitch = lever,
             soundObj = voice,
             soundClip = Sound.Effect("switch_toggle"),
         }, face);
+    }
+
+    static Node Switch(string id, SwitchBlock behaviour, Node[] face)
+    {
+        behaviour.Beacon = Piece("Beacon", "play_cell_mark").With(new Sway { Period = 0.8f, Breathe = 0.07f })
+            .Scaled(1.08f).Ordered(OverNeighbours).Hidden();
+        return Wired(id, eBlockType.InputButton, behaviour, face).Holding(behaviour.Beacon);
     }
 
     static Node Handle(Touchable control, out Touchable same)

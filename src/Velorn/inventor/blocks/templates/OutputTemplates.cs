@@ -11,9 +11,6 @@ static class OutputTemplates
 {
     const string Folder = TEVBlockManager.Folder;
 
-    /// <summary>Light, arms and notes reach over the neighbouring blocks.</summary>
-    const int OverNeighbours = 10;
-
     static readonly string[] SpeakerClips = ["bird", "bell", "tune", "elephant", "duck", "croc", "bird_2", "bell_2"];
 
     [Template(Folder + BlockIds.Bulb)]

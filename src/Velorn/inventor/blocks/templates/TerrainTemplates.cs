@@ -28,7 +28,7 @@ static class TerrainTemplates
     static Node Blank()
     {
         var outline = Piece("Outline", "block_blank").With(new Sway { Period = 1.6f, Breathe = 0.03f });
-        var blank = new Object_01_Block_ETC_Blank { spriteBlock = outline.Need<Sprite>() };
+        var blank = new Object_01_Block_ETC_Blank();
         var button = new Button { Size = new(m_BlockWidth), Clicked = blank.OnClick, PressSound = "ui_select" };
         return Marker(BlockIds.Blank, eBlockType.Blank, blank, outline).With(button);
     }

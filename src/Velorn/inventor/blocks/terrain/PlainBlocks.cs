@@ -14,7 +14,8 @@ public sealed class Object_01_Block_ETC_Solid : FieldBlock;
 /// <summary>A cell that waits for the child to choose its block.</summary>
 public sealed class Object_01_Block_ETC_Blank : FieldBlock
 {
-    public required Sprite spriteBlock { get; init; }
+    /// <summary>Unseen once the cell is filled.</summary>
+    public Sprite Outline => spriteBlock.Single();
 
     public void OnClick() => TEVGameManager.Instance.OnBlankBlockClick(Base.X, Base.Y);
 }

@@ -45,7 +45,7 @@ public sealed partial class TEVGameManager
     public bool CheckBulbColor(Object_04_Block_Input_Color.eColorType colour)
     {
         var bulbs = Field.AllBelow<Object_05_Block_Output_Bulb>().ToList();
-        var counted = bulbs.Find(bulb => bulb.Base.m_powerOn && bulb.ColorType == colour && !bulb.clearCheck);
+        var counted = bulbs.Find(bulb => bulb.Base.m_powerOn && bulb.colorType == colour && !bulb.clearCheck);
         counted?.clearCheck = true;
         return counted is not null || bulbs.Count == 0;
     }
@@ -54,7 +54,7 @@ public sealed partial class TEVGameManager
     public bool CheckSoundType(Object_04_Block_Input_Sound.eSoundType sound)
     {
         var speakers = Field.AllBelow<Object_05_Block_Output_Speaker>().ToList();
-        var counted = speakers.Find(speaker => speaker.Base.m_powerOn && speaker.SoundType == sound);
+        var counted = speakers.Find(speaker => speaker.Base.m_powerOn && speaker.sound == sound);
         counted?.clearCheck = true;
         return counted is not null || speakers.Count == 0;
     }

@@ -45,11 +45,7 @@ public sealed partial class TEVGameManager
         Sounds.SetEnable(false);
         var panel = modulePanel = UI_ModulePanel.show();
         TakeGoals(stage, panel);
-        foreach (var (id, x, y, letter) in stage.Blocks)
-            PlaceBlock(id, x, y)?.BlockData.makerType = letter;
-        foreach (var machine in StageMachines())
-            machine.SetType(machine.Base.BlockData.makerType);
-        InventMakerSet();
+        loadCustom(stage.Blocks);
 
         HideField();
         panel.SetStageInfo(m_stageClearList);
@@ -67,8 +63,7 @@ public sealed partial class TEVGameManager
         LoadBackdrop();
         Sounds.SetEnable(true);
         Sounds.InventorSoundBGM(SoundManager.eInventorBGMType.Stage);
-        TakeGoals(TEVBlockManager.Instance.ReadStage(stageText) ?? new([], [], []), panel);
-        InventMakerSet();
+        LoadStage38(stageText, panel);
         panel.FingerObjeFlae();
         GameType = eGameType.InGameReady;
         GameStart();
@@ -135,6 +130,21 @@ public sealed partial class TEVGameManager
         STAGENUM = forStage ?? STAGENUM;
         bGScene.removeAllChild();
         bGScene.addChild(IsInventor2 ? "Prefabs/GameBG/GameBg_2" : "Prefabs/GameBG/GameBg");
+    }
+
+    void loadCustom(List<StageDocument.Placement> blocks)
+    {
+        foreach (var (id, x, y, letter) in blocks)
+            PlaceBlock(id, x, y)?.BlockData.makerType = letter;
+        foreach (var machine in StageMachines())
+            machine.SetType(machine.Base.BlockData.makerType);
+        InventMakerSet();
+    }
+
+    void LoadStage38(string text, UI_ModulePanel panel)
+    {
+        TakeGoals(TEVBlockManager.Instance.ReadStage(text) ?? new([], [], []), panel);
+        InventMakerSet();
     }
 
     void TakeGoals(StageDocument stage, UI_ModulePanel panel)

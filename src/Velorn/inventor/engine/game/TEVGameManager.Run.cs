@@ -78,13 +78,20 @@ public sealed partial class TEVGameManager
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(1);
-        var slots = DataManager.Instance.GetModuleManager.ModuleSlotList;
-        moduleSlotList = cModuleSlot.PlayListOf(slots);
-        inven2LopeCount = slots.Count(slot => slot.LoopCount > 0);
+        SetModuleSlotList();
         Enter(eGameStatus.InputModuleSet);
         if (moduleSlotList.Count == 0)
             GameOver(CharacterState.WrongAction);
         Report("Inventor Play");
+    }
+
+    void SetModuleSlotList()
+    {
+        var slots = DataManager.Instance.GetModuleManager.ModuleSlotList.ToArray();
+        for (var i = slots.Length - 1; i >= 0; i--)
+            slots[i] = cModuleSlot.CopyOf(slots[i]);
+        moduleSlotList = cModuleSlot.PlayListOf(slots);
+        inven2LopeCount = slots.Count(slot => slot.LoopCount > 0);
     }
 
     void Enter(eGameStatus status) => (GameStatus, moduleTimer) = (status, 0);

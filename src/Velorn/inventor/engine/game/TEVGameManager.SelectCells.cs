@@ -23,7 +23,7 @@ public sealed partial class TEVGameManager
         BlockRemove(x, y);
         var chosen = PlaceBlock(id, x, y);
         foreach (var blank in Field.AllBelow<Object_01_Block_ETC_Blank>().Where(blank => IsAt(blank.Base, x, y)))
-            blank.spriteBlock.Alpha = chosen is null ? 1 : 0;
+            blank.Outline.Alpha = chosen is null ? 1 : 0;
         modulePanel?.objPlayButtonOnOff(AllCellsFilled);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class TEVGameManager : TEVSingleton<TEVGameManager>
     bool IsTestRun => STAGENUM == MakerStage;
     IEnumerable<BlockBase> Machines => m_GameBlockList.Where(block => block.Kind == eBlockType.OutputMaker);
 
-    public static string StageIdOf(int stageNum) => $"Inv_Start_{stageNum:D2}";
+    public static string StageIdOf(int stageNum) => $"{TevGameConfig._StageName}{stageNum:D2}";
 
     public override void Init() => player?.Park();
 

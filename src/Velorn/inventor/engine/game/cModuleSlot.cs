@@ -2,13 +2,23 @@ using Velorn.Tray;
 
 namespace Velorn.Inventor.Engine;
 
-/// <summary>One entry of the inventor's play list: a block, and the tray slot that it lay in when the run began.</summary>
-public readonly record struct cModuleSlot(ModuleToy Module, int index)
+/// <summary>One entry of the inventor's play list: a slot as it was when the run began, and its place on the tray.</summary>
+public readonly record struct cModuleSlot(ModuleManager.ModuleSlot? moduleSlot, int index)
 {
+    public ModuleToy Module => moduleSlot?._ModuleToy ?? ModuleToy.None;
+
+    /// <summary>A slot that later changes of the tray leave alone. Filling it is announced as a change of slot -1.</summary>
+    public static ModuleManager.ModuleSlot CopyOf(ModuleManager.ModuleSlot slot)
+    {
+        var copy = new ModuleManager.ModuleSlot { _ModuleToy = slot._ModuleToy };
+        copy.SetLoop(slot.LoopCount, slot.HasChain, slot.SlotIndex);
+        return copy;
+    }
+
     /// <summary>The program from the highest slot down to the first empty one, with its loops written out.</summary>
     public static List<cModuleSlot> PlayListOf(IReadOnlyList<ModuleManager.ModuleSlot> slots)
     {
-        cModuleSlot At(int i) => new(i < 0 ? ModuleToy.None : slots[i]._ModuleToy, i);
+        cModuleSlot At(int i) => new(slots.ElementAtOrDefault(i), i);
 
         var list = new List<cModuleSlot>();
         for (var i = slots.Count - 1; At(i).Module != ModuleToy.None; i--)

@@ -3,9 +3,9 @@ using System.Text.Json.Nodes;
 namespace Velorn.Inventor.Engine;
 
 /// <summary>One of a stage's best times, in seconds, and the date on which it was made.</summary>
-public readonly record struct ClearRecord(float Time, string Day)
+public readonly record struct cRankTime(float time, string day)
 {
-    public JsonObject ToJson() => new() { ["Time"] = $"{Time}", ["Day"] = Day };
+    public JsonObject ToJson() => new() { ["Time"] = $"{time}", ["Day"] = day };
 }
 
 /// <summary>The best stars and the three best times of every numbered stage.</summary>
@@ -45,7 +45,7 @@ public sealed class cStageDataInfo
     public int GetStageClear(string stageId) => Find(stageId)?.Stars ?? 0;
 
     /// <summary>The best first.</summary>
-    public IReadOnlyList<ClearRecord> GetClearTime(string stageId) => Find(stageId)?.Times ?? [];
+    public IReadOnlyList<cRankTime> GetClearTime(string stageId) => Find(stageId)?.Times ?? [];
 
     /// <summary>Records a clear. A time of 0 or less is no record.</summary>
     public void SetStageClear(string stageId, int stars, float time, string day)
@@ -70,7 +70,7 @@ public sealed class cStageDataInfo
         public string StageId => stageId;
         public int Number => int.TryParse(stageId[(stageId.LastIndexOf('_') + 1)..], out var number) ? number : 0;
         public int Stars { get; set; }
-        public List<ClearRecord> Times { get; private set; } = [];
+        public List<cRankTime> Times { get; private set; } = [];
 
         public static Entry From(object json)
         {
@@ -80,16 +80,16 @@ public sealed class cStageDataInfo
             return new(members.Text("stage_id"))
             {
                 Stars = members.Whole("stageClear"),
-                Times = [.. times.Select(time => new ClearRecord(float.Parse(time.Text("Time")), time.Text("Day")))],
+                Times = [.. times.Select(time => new cRankTime(float.Parse(time.Text("Time")), time.Text("Day")))],
             };
         }
 
         // A time that equals an old one takes that one's rank.
-        public void Record(ClearRecord record)
+        public void Record(cRankTime record)
         {
-            var equal = Times.FindLastIndex(old => old.Time == record.Time);
+            var equal = Times.FindLastIndex(old => old.time == record.time);
             Times.Insert(equal < 0 ? Times.Count : equal, record);
-            Times = [.. Times.OrderBy(each => each.Time).Take(KeptTimes)];
+            Times = [.. Times.OrderBy(each => each.time).Take(KeptTimes)];
         }
 
         public JsonObject ToJson()

@@ -2,8 +2,8 @@ using Velorn.Inventor.Engine;
 
 namespace Velorn.Inventor.Screens;
 
-// The row of goals: real lamps and speakers that light and sound, under the chips that they need, and pictures for the rest.
-public sealed partial class GoalPanel
+// The row of goals: the field's own blocks. Lamps and speakers light and sound, under the chips that they need.
+public abstract partial class GoalPanel
 {
     const float GoalPitch = 2.8f;
 
@@ -17,8 +17,6 @@ public sealed partial class GoalPanel
 
     /// <summary>Holds the goals, in the field's units.</summary>
     public Node tranBlockInfo = null!;
-
-    public IEnumerable<BlockBase> GoalBlocks => copyBlockList.Select(goal => goal.Block);
 
     public void Fill(List<string> keys)
     {
@@ -34,35 +32,47 @@ public sealed partial class GoalPanel
         var first = new Vector2(length / 2 - (keys.Count - 0.5f) * GoalPitch, hasChips ? -0.9f : 0);
         tranBlockInfo.Scaled(Math.Min(RowWidth / length, Unit * (hasChips ? 1.15f : MostZoom)));
         if (needsPower)
-            tranBlockInfo.Add(GoalTemplates.Supply(SupplyDistance).At(first));
-        foreach (var (i, key) in keys.Index())
+        {
+            var supply = tranBlockInfo.Add(GoalTemplates.Supply(SupplyDistance).At(first));
+            ModuleBlockButton.Exhibit(BlockIds.Battery, supply.Child("Battery"));
+        }
+
+        // As the power goes: through the switches first.
+        foreach (var (i, key) in keys.OrderBy(key => !IsSwitch(key)).Index())
         {
             var place = new Node($"Goal_{key}").At(first + new Vector2(i * GoalPitch, 0));
             Show(key, tranBlockInfo.Add(place.With(new Sway { Bob = new(0, 0.07f), Period = 1.8f, Phase = i / 5f })));
         }
     }
 
-    /// <summary>A goal's lamp or speaker and the chip that it asks for. Two keys spell their sounds their own way.</summary>
-    static (string? Block, string? Chip) BlocksOf(string key) => key switch
+    static bool IsSwitch(string key) => key.EndsWith("Switch", StringComparison.Ordinal);
+
+    /// <summary>A goal's block and the chip that it asks for. Two keys spell their sounds their own way.</summary>
+    static (string Block, string? Chip) BlocksOf(string key) => key switch
     {
+        "Exit" => (BlockIds.Exit, null),
+        "ButtonSwitch" => (BlockIds.ButtonSwitch, null),
+        "ToggleSwitch" => (BlockIds.ToggleSwitch, null),
+        "SlideSwitch" => (BlockIds.SlideSwitch, null),
+        "Propeller" => (BlockIds.Propeller, null),
+        "ServoArm" => (BlockIds.ServoArm, null),
         "Bulb" => (BlockIds.Bulb, null),
         "Speaker" => (BlockIds.Speaker, null),
         "SoundRingtome" => (BlockIds.Speaker, BlockIds.SoundChip + "Ringtone"),
         "SoundCro" => (BlockIds.Speaker, BlockIds.SoundChip + "Croc"),
         _ when key.Split("Bulb") is ["", var colour] => (BlockIds.Bulb, BlockIds.ColourChip + colour),
         _ when key.Split("Sound") is ["", var sound] => (BlockIds.Speaker, BlockIds.SoundChip + sound),
-        _ => (null, null),
+        _ => throw new ArgumentException($"No inventor goal is named {key}."),
     };
 
     void Show(string key, Node place)
     {
         var (blockId, chipId) = BlocksOf(key);
-        if (blockId is null || ModuleBlockButton.Exhibit(blockId, place) is not { } block)
-        {
-            place.Add(GoalTemplates.GoalPicture(key));
+        var block = ModuleBlockButton.Exhibit(blockId, place);
+        if (IsSwitch(key))
+            place.Add(GoalTemplates.Hand());
+        if (block is not { Kind: BlockBase.eBlockType.OutputObject })
             return;
-        }
-
         var chip = chipId is null ? null : ModuleBlockButton.Exhibit(chipId, place.Add(GoalTemplates.ChipHolder()).Child("Chip"));
         copyBlockList.Add((block, chip));
     }

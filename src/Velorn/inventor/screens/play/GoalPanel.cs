@@ -5,7 +5,7 @@ using Velorn.Inventor.Toolkit;
 namespace Velorn.Inventor.Screens;
 
 /// <summary>The board that drops in before a try and shows, in pictures, what is to be lit, sounded or reached.</summary>
-public sealed partial class GoalPanel : Component
+public abstract partial class GoalPanel : Component
 {
     const float Unit = BlockBase.PixelsPerUnit;
     const float StepSeconds = 0.2f;
@@ -22,20 +22,12 @@ public sealed partial class GoalPanel : Component
     public Sprite spriteGoalFrame = null!, spriteGoalTitle = null!, spriteInfoButton = null!;
     public TEVTextMesh textStage = null!;
 
-    /// <summary>The time limit, which only the night city's panel has.</summary>
-    public Node? objTime;
-
-    public TEVTextMesh? textTime;
-
     public Node objStageInfo => Node;
 
-    public void Open(int stage, float timeLimit)
+    public virtual void Open(int stage)
     {
         textStage.Text = XmlParserLanguage.Format("Stage {0}", stage);
-        textTime?.Text = $"{timeLimit:N0}";
-        Node?[] later = [spriteGoalTitle.Node, tranBlockInfo, objTime, textTime?.Node, spriteInfoButton.Node, textStage.Node];
-        foreach (var part in later)
-            part?.Active = false;
+        spriteGoalTitle.Node.Active = tranBlockInfo.Active = spriteInfoButton.Node.Active = textStage.Node.Active = false;
         Node.Active = true;
         Run(C_StageInfoAction());
     }
@@ -46,24 +38,20 @@ public sealed partial class GoalPanel : Component
         Node.Active = false;
     }
 
-    static Wait FadeIn(params Node?[] parts) => Ease.Over(StepSeconds, t =>
+    /// <summary>The middle of the intro, between the title and the button.</summary>
+    protected abstract IEnumerable<Wait> RevealGoals();
+
+    protected static Wait FadeIn(params Node[] parts) => Ease.Over(StepSeconds, t =>
     {
         foreach (var part in parts)
-            part?.Faded(t).Hidden(false);
+            part.Faded(t).Hidden(false);
     });
 
     IEnumerable<Wait> C_StageInfoAction()
     {
         yield return Wait.For(DropFrame());
         yield return Wait.For(RaiseTitle());
-        yield return FadeIn(tranBlockInfo, objTime);
-        if (textTime is not null)
-        {
-            yield return Wait.Seconds(0.5f);
-            yield return FadeIn(textTime.Node);
-            yield return Wait.Seconds(0.2f);
-        }
-
+        yield return Wait.For(RevealGoals());
         yield return FadeIn(spriteInfoButton.Node, textStage.Node);
         PowerGoals(true);
     }

@@ -32,11 +32,7 @@ public sealed class UI_ModuleDebuggingText : Component
             Show(gamePlayMolde = GetModleToyText(module));
     }
 
-    public void ShowProgramming()
-    {
-        expanded = false;
-        Show(Programming);
-    }
+    public void ShowProgramming() => Show(Programming);
 
     public void OnDebugginClick()
     {
@@ -54,9 +50,18 @@ public sealed class UI_ModuleDebuggingText : Component
 
     void Refresh()
     {
+        if (expanded)
+            UpdateDebugText();
+        else
+            UpdateCurrentModuleToText();
+    }
+
+    void UpdateDebugText() => Show(ProgramListing.Of(Tray).TrimEnd());
+
+    void UpdateCurrentModuleToText()
+    {
         var isPlaying = TEVGameManager.Instance.GameType == TEVGameManager.eGameType.InGamePlay;
-        var folded = ProgramListing.LastLaid(Tray) ?? (isPlaying ? gamePlayMolde : Programming);
-        Show(expanded ? ProgramListing.Of(Tray).TrimEnd() : folded);
+        Show(ProgramListing.LastLaid(Tray) ?? (isPlaying ? gamePlayMolde : Programming));
     }
 
     // No taller than its lines need, so that it hides as little of the field as it can.

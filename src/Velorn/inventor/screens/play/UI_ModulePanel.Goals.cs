@@ -8,22 +8,16 @@ public sealed partial class UI_ModulePanel
 {
     public Surface sptietbg = null!;
 
-    /// <summary>The goal panels of the workshop and of the night city.</summary>
-    public GoalPanel invent1ActionObject = null!, invent2ActionObject = null!;
+    public cInvent1 invent1ActionObject = null!;
+    public cInvent2 invent2ActionObject = null!;
 
     GoalPanel Goal => Game.IsInventor2 ? invent2ActionObject : invent1ActionObject;
 
     public void SetStageInfo(List<string>? keys)
     {
         InputModule(false);
-        List<string> goals = [.. keys?.Where(Missions.IsKnown) ?? []];
-        Goal.Fill(goals);
-        foreach (var (i, picture) in sprtieInven2minBlockLis.Index())
-        {
-            picture.Picture = goals.ElementAtOrDefault(i);
-            picture.Node.Parent!.Active = Game.IsInventor2 && i < goals.Count;
-        }
-
+        if (keys is not null)
+            ShowGoals(keys.FindAll(Missions.IsKnown));
         Run(GameStartAction());
     }
 
@@ -37,6 +31,16 @@ public sealed partial class UI_ModulePanel
         Game.ActionBlock();
     }
 
+    void ShowGoals(List<string> goals)
+    {
+        Goal.Fill(goals);
+        foreach (var (i, picture) in sprtieInven2minBlockLis.Index())
+        {
+            picture.Picture = goals.ElementAtOrDefault(i);
+            picture.Node.Parent!.Active = Game.IsInventor2 && i < goals.Count;
+        }
+    }
+
     IEnumerable<Wait> GameStartAction()
     {
         Sounds.SetEnable(false);
@@ -48,6 +52,6 @@ public sealed partial class UI_ModulePanel
 
         TimeStop();
         objBackButton?.Active = true;
-        Goal.Open(Game.STAGENUM, Game.Inventor2Time);
+        Goal.Open(Game.STAGENUM);
     }
 }

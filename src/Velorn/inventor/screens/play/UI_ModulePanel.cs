@@ -86,7 +86,6 @@ public sealed partial class UI_ModulePanel : TEVLayer
         if (gameStartAction || Game.GameType == TEVGameManager.eGameType.InGameOver)
             return;
         m_playTimeStart = false;
-        CalmWarning();
         objBackButton?.Active = false;
         Run(Starting());
     }
@@ -107,6 +106,9 @@ public sealed partial class UI_ModulePanel : TEVLayer
 
     /// <summary>Told of a fall, which needs nothing shown here: the engine prepares the next try itself.</summary>
     public void ActionRetry() { }
+
+    /// <summary>The panel has no close button: it is left by <see cref="OnBackClick"/> alone.</summary>
+    public void OnCloseClick() { }
 
     public void OnBackClick()
     {

@@ -15,11 +15,11 @@ public sealed partial class UI_StageResult
     void RecordAndRank(string stageId, int stars, float time)
     {
         var today = Device.System.Now;
-        var clear = new ClearRecord(time, $"{today.Year}/{today.Month}/{today.Day}");
-        List<ClearRecord> times = [.. Saves.GetClearTime(stageId).OrderBy(record => record.Time)];
-        Saves.SetStageClear(stageId, stars, clear.Time, clear.Day);
+        var clear = new cRankTime(time, $"{today.Year}/{today.Month}/{today.Day}");
+        List<cRankTime> times = [.. Saves.GetClearTime(stageId).OrderBy(record => record.time)];
+        Saves.SetStageClear(stageId, stars, clear.time, clear.day);
         // A time that equals an old one only lights that one's row.
-        if (!times.Exists(record => record.Time == time))
+        if (!times.Exists(record => record.time == time))
             times = [.. Saves.GetClearTime(stageId)];
 
         textTime.Text = $"{(int)time}";
@@ -27,14 +27,14 @@ public sealed partial class UI_StageResult
         {
             row.objTime.Active = i < times.Count;
             if (i < times.Count)
-                row.init(i + 1, times[i].Time, times[i].Day);
+                row.init(i + 1, times[i].time, times[i].day);
         }
 
-        var place = times.FindLastIndex(record => record.Time == time);
+        var place = times.FindLastIndex(record => record.time == time);
         rankInfo.objTime.Active = place >= 0;
         if (place < 0)
             return;
-        rankInfo.init(place + 1, clear.Time, clear.Day);
+        rankInfo.init(place + 1, clear.time, clear.day);
         rankInfo.objTime.XY = rankList[place].objTime.XY;
     }
 

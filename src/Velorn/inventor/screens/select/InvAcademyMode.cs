@@ -43,8 +43,11 @@ public sealed class InvAcademyMode : Component
     /// <summary>The step is counted from 0.</summary>
     public void SetStepButton(int step, bool on) => invStepButtonList[step].IsOn = on;
 
-    /// <summary>The step is counted from 1, as its toggle shows it.</summary>
-    public void OnClickAcademyStepButton(int step) => uiInvStage.ToggleStep(step);
+    public void OnClickAcademyStep1Button() => uiInvStage.ToggleStep(1);
+    public void OnClickAcademyStep2Button() => uiInvStage.ToggleStep(2);
+    public void OnClickAcademyStep3Button() => uiInvStage.ToggleStep(3);
+    public void OnClickAcademyStep4Button() => uiInvStage.ToggleStep(4);
+    public void OnClickAcademyStep5Button() => uiInvStage.ToggleStep(5);
 
     protected override void OnWake()
     {

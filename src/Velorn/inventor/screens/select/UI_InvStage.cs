@@ -136,6 +136,9 @@ public sealed partial class UI_InvStage : TEVLayer
         AcademyModeUIHandler.Current?.HideUI();
         (spritebg.Node.Active, spritebg.Alpha) = (true, 0);
         yield return Ease.Tint(spritebg, Colour.White, 0.3f);
+        // Behind the white sheet, where nobody sees the pause.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         TEVGameManager.Instance.GameReady(stageNum);
 
         // A stage that cannot be read leaves this screen in front.

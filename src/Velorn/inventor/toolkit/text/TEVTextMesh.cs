@@ -11,7 +11,7 @@ public sealed partial class TEVTextMesh : Component
 
     public TEVTextMesh(TextProperties? look = null)
     {
-        Label.LetteringAt = LetteringAt;
+        CacheTextVars();
         _privateProperties = Settled(look ?? new());
         RefreshMesh();
     }
@@ -31,12 +31,21 @@ public sealed partial class TEVTextMesh : Component
         }
     }
 
+    /// <summary>The camera whose pixels the font is measured in; otherwise the one that shows the text.</summary>
+    public Camera? textCamera { get; set; }
+
+    public bool updateAlwaysOnEnable { get; set; }
     public IReadOnlyList<CustomFontParsing> Characters => parsingList;
 
     /// <summary>Fractions of the box from its lower left corner.</summary>
     Vector2 AnchorPoint => new(AnchorShares[(int)Textanchor % 3], 1 - (int)Textanchor / 3 / 2f);
 
     public Node On(Node node) => node.With(Label, this);
+
+    /// <summary>Ties the label to this text's colours and styles.</summary>
+    public void CacheTextVars() => Label.LetteringAt = LetteringAt;
+
+    public Camera? getTextCamera() => textCamera ?? Camera.Showing(Node);
 
     public void RefreshMesh()
     {
@@ -51,28 +60,20 @@ public sealed partial class TEVTextMesh : Component
         FitBox();
     }
 
-    /// <summary>Four for each glyph of the shadow, the outline and the text itself.</summary>
-    public int GetVertexCount() =>
-        4 * Label.Lines.Sum(line => line.Glyphs.Count) * (1 + (EnableShadow ? 1 : 0) + (EnableOutline ? 1 : 0));
-
-    public Vector2 GetAnchorOffset() => -AnchorPoint * DrawSize;
-
-    /// <summary>Moves the box's lower left and upper right corners by so much.</summary>
-    public void ReshapeBounds(Vector2 dMin, Vector2 dMax)
-    {
-        var reshaped = DrawSize + dMax - dMin;
-        Node.WorldPosition = Node.ToWorld((dMin + AnchorPoint * (reshaped - DrawSize)).WithZ());
-        DrawSize = Vector2.Max(reshaped, new(0.1f));
-    }
-
     /// <summary>Takes the font's pixel size from the size on the screen. The engine keeps the glyphs sharp by itself.</summary>
     public void PixelPerfect()
     {
-        if (!UsePixelPerfect || Camera.Showing(Node) is not { IsFlat: true } camera)
+        if (!UsePixelPerfect || getTextCamera() is not { IsFlat: true } camera)
             return;
         var pixels = (int)MathF.Round(Vector2.TransformNormal(new(0, Size), camera.PictureTransform(Node)).Length());
         if (pixels >= 1 && pixels != Look.fontSize)
             Look = Look with { fontSize = pixels };
+    }
+
+    protected override void OnEnable()
+    {
+        if (updateAlwaysOnEnable)
+            RefreshMesh();
     }
 
     protected override void OnLateFrame()

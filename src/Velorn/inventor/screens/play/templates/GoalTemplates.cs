@@ -13,12 +13,15 @@ static class GoalTemplates
 
     static readonly Colour StageOutline = new(0.05f, 0.27f, 0.64f);
 
-    public static Node Workshop(Action onPlay) =>
-        Panel("GoalPanel_1", new() { FrameSize = new(700, 426), FrameY = -4.74f, TitleY = 4.2f }, look: 1, goalsY: -2, onPlay);
+    public static Node Workshop(Action onPlay)
+    {
+        var goal = new cInvent1 { FrameSize = new(700, 426), FrameY = -4.74f, TitleY = 4.2f };
+        return Panel("GoalPanel_1", goal, look: 1, goalsY: -2, onPlay);
+    }
 
     public static Node City(Action onPlay)
     {
-        var goal = new GoalPanel { FrameSize = new(700, 500), FrameY = -5.2f, TitleY = 5.3f };
+        var goal = new cInvent2 { FrameSize = new(700, 500), FrameY = -5.2f, TitleY = 5.3f };
         var limit = Board("TimeLimit", 216, 68, Palette.Night).At(0, -130).Holding(
             Picture("Clock", "play_stopwatch").At(-78, 8).With(new Sway { Rock = 8, Period = 1 }),
             WhiteText("Seconds", 40, 130, 60).At(26, 3).As(out TEVTextMesh seconds));
@@ -26,19 +29,14 @@ static class GoalTemplates
         return Panel("GoalPanel_2", goal, look: 2, goalsY: 50, onPlay).Holding(limit);
     }
 
-    /// <summary>A goal that is no lamp or speaker, as large as a block. A hand says that the child works a switch.</summary>
-    public static Node GoalPicture(string key)
-    {
-        var picture = Icon(key, BlockBase.m_BlockWidth * 1.04f);
-        if (key.EndsWith("Switch", StringComparison.Ordinal))
-            picture.Add(Icon("hand", 1.5f).At(0.45f, -0.45f).Turned(25).With(new Sway { Bob = new(0, 0.13f), Period = 0.8f }));
-        return picture;
-    }
+    /// <summary>Says that the child works the switch that it lies on.</summary>
+    public static Node Hand() =>
+        Icon("hand", 1.5f).At(0.45f, -0.45f).Turned(25).Ordered(20).With(new Sway { Bob = new(0, 0.13f), Period = 0.8f });
 
-    /// <summary>A battery so far to the left of the node, and an arrow of power that leaps from it.</summary>
+    /// <summary>A place for the battery so far to the left of the node, and an arrow of power that leaps from it.</summary>
     public static Node Supply(float distance) =>
         Group("Supply",
-            Icon("Block_Power_Battery", BlockBase.m_BlockWidth * 1.04f).At(-distance, 0),
+            Group("Battery").At(-distance, 0),
             Picture("Arrow", "goal_arrow", Unit).At(-distance / 2, 0).With(new Sway { Bob = new(0.12f, 0), Period = 0.8f }));
 
     /// <summary>Plugs the block under its child "Chip" into the top of a goal.</summary>

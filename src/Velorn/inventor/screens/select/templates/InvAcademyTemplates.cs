@@ -7,13 +7,16 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The teacher's controls in the inventor: a panel inside the stage select, and the overlay with the lock.</summary>
 static class InvAcademyTemplates
 {
-    const int StepCount = 5;
-
     /// <summary>It lies behind the stage buttons, which its dimmer and its touch area must leave free.</summary>
     public static Node Panel(UI_InvStage screen)
     {
         var panel = screen.invAcademyMode = new InvAcademyMode { uiInvStage = screen };
-        panel.invStepButtonList = [.. Enumerable.Range(1, StepCount).Select(step => StepToggle(panel, step).Need<Toggle>())];
+        Action[] steps =
+        [
+            panel.OnClickAcademyStep1Button, panel.OnClickAcademyStep2Button, panel.OnClickAcademyStep3Button,
+            panel.OnClickAcademyStep4Button, panel.OnClickAcademyStep5Button,
+        ];
+        panel.invStepButtonList = [.. steps.Select((onClick, i) => StepToggle(i + 1, onClick).Need<Toggle>())];
         return Group("InvAcademyMode",
             Cover("Dimmer").As(out panel.objDimmer),
             Cover("LockTouch", dim: false).Where<Touchable>(area => area.Pressed = screen.OnPressAcademyTouchArea)
@@ -51,7 +54,7 @@ static class InvAcademyTemplates
         return buttons.At(506, 316);
     }
 
-    static Node StepToggle(InvAcademyMode panel, int step)
+    static Node StepToggle(int step, Action onClick)
     {
         var node = Picture($"Step{step}", "button_cream").Sized(96, 64).Holding(
             Icon("academy_icon_step", 30).At(-20, 4),
@@ -61,7 +64,7 @@ static class InvAcademyTemplates
         {
             Mark = mark,
             PressSound = "academy_edit",
-            Clicked = () => panel.OnClickAcademyStepButton(step),
+            Clicked = onClick,
             Changed = on => node.Need<Sprite>().Picture = on ? "button_yellow" : "button_cream",
         });
     }
