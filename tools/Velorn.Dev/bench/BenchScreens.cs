@@ -23,6 +23,8 @@ static class BenchScreens
         ("maker chooser", "open maker\ntap NewButton\nwait 1"),
         ("maker field", "open maker\ntap NewButton\nwait 1\ntap Machine08\nwait 1\ntap VariantA\nwait 3"),
         ("maker palette", "open maker\ntap NewButton\nwait 1\ntap FreeBuild\nwait 1\ntap Cell_1_3\nwait 1"),
+        ("maker slots, full", "fill slots\nwait 2"),
+        ("maker preview", "fill slots\nwait 2\ntap slot_3/Saved\nwait 2"),
     ];
 
     // Each opens the stage afresh, so that any of them can be measured alone.

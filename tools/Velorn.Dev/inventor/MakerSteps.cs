@@ -33,6 +33,20 @@ public static class MakerSteps
         game.Frames();
     }
 
+    /// <summary>Opens the maker with one of the busiest puzzles in every slot that was empty.</summary>
+    [Step("fill slots")]
+    public static void FillSlots(this Playthrough game)
+    {
+        game.OpenMaker();
+        foreach (var puzzle in (int[])[24, 28, 33, 36, 38, 31])
+        {
+            if (UI_MakerMode.FreeSlot() is { } slot)
+                TEVDataManager.Instance.Stage38Data.SetStage38Slot(slot, Envelope.Seal(Puzzle.Numbered(puzzle).Stage.ToJson()));
+        }
+
+        game.OpenMaker();
+    }
+
     /// <summary>From the slot list to an empty field.</summary>
     public static void BeginFreeStage(this Playthrough game)
     {

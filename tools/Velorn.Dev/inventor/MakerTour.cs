@@ -63,11 +63,7 @@ static class MakerTour
         game.Tap("SaveButton");
         tour.After(game, "NextButton", "list-one", seconds: 2);
 
-        int[] puzzles = [24, 28, 33, 36, 38];
-        foreach (var (i, stage) in puzzles.Index())
-            TEVDataManager.Instance.Stage38Data.SetStage38Slot(UI_MakerMode.SlotName(i + 2),
-                Envelope.Seal(Puzzle.Numbered(stage).Stage.ToJson()));
-        game.OpenMaker();
+        game.FillSlots();
         tour.Settled(game, "list-full", seconds: 1.8);
         tour.After(game, "NewButton", "no-room");
         game.Tap("Done_Button");

@@ -8,6 +8,9 @@ public sealed class CustomScrollItem(UI_CustomTool m_customUI) : UIScrollItem
 {
     public cButtonObj buttonObj_1 = null!, buttonObj_2 = null!, buttonObj_3 = null!;
 
+    /// <summary>Receives the row's taps.</summary>
+    public UI_CustomTool clickToTarget => m_customUI;
+
     cButtonObj[] Entries => [buttonObj_1, buttonObj_2, buttonObj_3];
 
     public override void Parsing(object data_)
@@ -37,17 +40,23 @@ public sealed class CustomScrollItem(UI_CustomTool m_customUI) : UIScrollItem
         }
     }
 
+    public void OnObj1Click() => OnObjClick(buttonObj_1.itemId);
+    public void OnObj2Click() => OnObjClick(buttonObj_2.itemId);
+    public void OnObj3Click() => OnObjClick(buttonObj_3.itemId);
+
     public void OnObjClick(string? id)
     {
         if (id is null)
-            m_customUI.OnDeleteClick();
+            clickToTarget.OnDeleteClick();
         else
-            m_customUI.OnSelectClick(id);
+            clickToTarget.OnSelectClick(id);
     }
 
     /// <summary>One of a row's entries.</summary>
     public sealed record cButtonObj(Button button, Sprite sprite, TEVTextMesh text, Node objCheckBox, Node objCheck)
     {
+        const string MachineCaption = "사물블럭. ";
+
         /// <summary>The block's id; none for the entry that deletes.</summary>
         public string? itemId { get; private set; }
 
@@ -55,8 +64,14 @@ public sealed class CustomScrollItem(UI_CustomTool m_customUI) : UIScrollItem
         {
             (itemId, sprite.Picture) = (id, id is null ? "icon_trash" : BlockIcons.Of(id));
             button.Node.Name = id is null ? "Delete" : BlockIcons.ShortName(id);
-            var isMachine = id?.StartsWith(BlockIds.Machine, StringComparison.Ordinal) == true;
-            text.Text = id is null ? " 삭제 " : isMachine ? button.Node.Name : "";
+            text.Text = id switch
+            {
+                null => " 삭제 ",
+                BlockIds.Machine + "Maker" => MachineCaption,
+                _ when id.StartsWith(BlockIds.Machine, StringComparison.Ordinal) =>
+                    MachineCaption + id[BlockIds.Machine.Length..],
+                _ => "",
+            };
         }
     }
 }

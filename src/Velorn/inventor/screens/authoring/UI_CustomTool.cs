@@ -21,6 +21,9 @@ public sealed partial class UI_CustomTool : BlockEditor
     /// <summary>Names the stage, and says what has become of the last save.</summary>
     public Label Status = null!;
 
+    public enum InventType { None, Inven_1, Inven_2 }
+
+    public InventType m_inventType { get; } = InventType.Inven_1;
     public int selectStage { get; private set; }
 
     public static UI_CustomTool show() => TEVSceneManager.Instance.pushScene<UI_CustomTool>(Path);
@@ -62,7 +65,7 @@ public sealed partial class UI_CustomTool : BlockEditor
     {
         var isSaved = completionList.Count > 0;
         if (isSaved)
-            TEVDefine.writeStringToFile(StageText, TevGameConfig.GetSaveFilePath(selectStage));
+            saveCustom();
         var outcome = XmlParserLanguage.GetWord(isSaved ? "Stage Saved" : "Tool Needs Goal");
         Status.Text = $"{TEVGameManager.StageIdOf(selectStage)}\n{outcome}";
         Sound.Play(isSaved ? "maker_save" : "ui_deny");
@@ -96,6 +99,8 @@ public sealed partial class UI_CustomTool : BlockEditor
             SetBlockSelect(true);
         return block;
     }
+
+    void saveCustom() => TEVDefine.writeStringToFile(StageText, TevGameConfig.GetSaveFilePath(selectStage));
 
     void Load(StageDocument stage)
     {

@@ -10,6 +10,8 @@ public sealed class tranStageInfo_LievUI : Component
     public string StageText { get; private set; } = "";
     public string StageId { get; private set; } = "";
 
+    public void init() { }
+
     public void SetStageInfo(string data, string id)
     {
         (StageText, StageId) = (data, id);

@@ -17,6 +17,7 @@ public sealed class CustomSelect_Button : Component
     /// <summary>The icon.</summary>
     public required Sprite spriteSelect_1 { get; init; }
 
+    public string? blockId { get; init; }
     public int x { get; private set; }
     public int y { get; private set; }
 

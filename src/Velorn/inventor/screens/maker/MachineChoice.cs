@@ -10,7 +10,6 @@ public sealed record MachineChoice(int Number, string Caption, (int X, int Y) Ce
 
     const string MotorLeft = "motor_L", ServoRight = "servo_R", ServoUp = "servo_up";
 
-    /// <summary>The first is the tutorial's.</summary>
     public static IReadOnlyList<MachineChoice> All { get; } =
     [
         new(4, "Hair Dryer", (5, 4), new(MotorRight, 4, 3), new(MotorRight, 4, 4)),
@@ -30,6 +29,8 @@ public sealed record MachineChoice(int Number, string Caption, (int X, int Y) Ce
     ];
 
     public string Id => $"{BlockIds.Machine}stage{Number:D2}";
+
+    public static MachineChoice Numbered(int number) => All.First(choice => choice.Number == number);
 
     /// <summary>A variant button: its picture and its cell.</summary>
     public sealed record Spot(string Icon, int X, int Y);

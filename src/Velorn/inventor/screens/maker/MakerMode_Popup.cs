@@ -39,6 +39,9 @@ public sealed class MakerMode_Popup : Component
         Open(key, picture, asks: true);
     }
 
+    /// <summary>What OK does is up to the screen that asks.</summary>
+    public void OnOkClick() { }
+
     public void OnCloseClick() => Node.Active = false;
 
     void Open(string key, string? picture, bool asks)

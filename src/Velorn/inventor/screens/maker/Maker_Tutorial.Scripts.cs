@@ -75,7 +75,7 @@ public sealed partial class Maker_Tutorial
         ShowMasks(false);
         makerMode.OnBlockPosClick(cell.X, cell.Y);
         makerMode.blockSelect.TypeSelect(tab);
-        PointAt(PaletteTemplate.PlaceOf(id));
+        PointAt(makerMode.blockSelect.Node.Search(BlockIcons.ShortName(id))!.XY);
     }
 
     void Place(int mask)
@@ -108,13 +108,14 @@ public sealed partial class Maker_Tutorial
     void PointAtVariant()
     {
         PointAtCell(4, 3);
-        foreach (var other in new[] { objSptiertList[1], objButton_1 })
-            (other.XY, other.Active) = (PixelsOf(4, 4), true);
+        objSptiertList[1].XY = objButton_1.XY = objFinger_1.XY = PixelsOf(4, 4);
+        objSptiertList[1].Active = objButton_1.Active = true;
     }
 
     void ChooseVariant()
     {
         StopPointing();
+        cell = (4, letter == "A" ? 3 : 4);
         LayMask(4, PixelsOf(cell.X, cell.Y));
         makerMode.OnBlockTypeA(cell.X, cell.Y);
         Pause("Tutorial Text05", Pose.Tinkering);

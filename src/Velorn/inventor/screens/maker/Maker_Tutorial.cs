@@ -23,7 +23,7 @@ public sealed partial class Maker_Tutorial : Component
     /// <summary>The tap target, and one that keeps a tap on the other variant button from doing anything.</summary>
     public Node objButton = null!, objButton_1 = null!;
 
-    public Node objFinger = null!, objText = null!, objBg = null!;
+    public Node objFinger = null!, objFinger_1 = null!, objText = null!, objBg = null!;
 
     /// <summary>The programs that clear the two tutorials' stages, as pictures.</summary>
     public Node BlockProgram = null!, MakerProgram = null!;
@@ -33,6 +33,7 @@ public sealed partial class Maker_Tutorial : Component
 
     readonly List<Node> laidMasks = [];
     Action[] script = [];
+    string? letter;
     float checkTimer;
 
     public enum eTutorialType { None, Block, Maker }
@@ -62,13 +63,21 @@ public sealed partial class Maker_Tutorial : Component
         ActionTutorial();
     }
 
-    public void ActionTutorial()
+    /// <param name="_type">The variant letter, which only the machine's script has a use for.</param>
+    public void ActionTutorial(string? _type = null)
     {
+        letter = _type;
         if (IsUnderWay && m_TutorialIndex < script.Length)
             script[m_TutorialIndex++]();
     }
 
-    public void OnButtonClick() => ActionTutorial();
+    public void OnButtonClick() => ActionTutorial("A");
+
+    /// <summary>The other variant is shown, but the script is written for the first.</summary>
+    public void OnButton_1Click() { }
+
+    /// <summary>The question whether to skip is the maker's to ask.</summary>
+    public void OnSkipClick() { }
 
     /// <summary>The guide steps aside for the run.</summary>
     public void GameStart()
@@ -126,7 +135,7 @@ public sealed partial class Maker_Tutorial : Component
 
     void StopPointing()
     {
-        objFinger.Active = objButton.Active = objButton_1.Active = false;
+        objFinger.Active = objFinger_1.Active = objButton.Active = objButton_1.Active = false;
         objSptiertList.ForEach(highlight => highlight.Active = false);
     }
 

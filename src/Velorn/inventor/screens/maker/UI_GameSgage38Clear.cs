@@ -10,6 +10,8 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The screen after a cleared test run, which offers to save the stage.</summary>
 public sealed class UI_GameSgage38Clear : TEVLayer
 {
+    public const string Path = "Prefabs/UI/UI_GameSgage38Clear";
+
     /// <summary>The frame's height without and with the ways on.</summary>
     public const float ShortFrame = 400, TallFrame = 520;
 
@@ -36,12 +38,17 @@ public sealed class UI_GameSgage38Clear : TEVLayer
     /// <summary>The text of the stage that was tested.</summary>
     public string stageData { get; private set; } = "";
 
+    // Popups that a template may give the screen; the maker's gives none.
+    public Node? popup { get; init; }
+    public Node? popup_1 { get; init; }
+    public MakerMode_Popup? objPopupLoad { get; init; }
+
     bool IsInTutorial => makerMode.makerTutorial.IsUnderWay;
 
     /// <summary>Opens the maker at its save screen, for a stage that was cleared elsewhere.</summary>
     public static UI_GameSgage38Clear show(Dictionary<string, object> info)
     {
-        var screen = UI_MakerMode.show().sgageClear;
+        var screen = TEVSceneManager.Instance.pushScene<UI_MakerMode>(Path).sgageClear;
         screen.btnShow();
         screen.init(info);
         return screen;
@@ -105,6 +112,8 @@ public sealed class UI_GameSgage38Clear : TEVLayer
         if (!web)
             makerMode.OnTutorialTypeClick();
     }
+
+    public void OnPopupCloseClick() => popup?.Active = false;
 
     void ShowSaved(bool saved)
     {

@@ -21,7 +21,7 @@ public sealed partial class UI_MakerMode
     }
 
     /// <summary>The plus of an empty slot.</summary>
-    public void OnClickNewSlot(string slot) => OpenChooser(slot);
+    public void OnClickNewSlot(Node item) => OpenChooser(SlotOf(item));
 
     public void OnPage1Click() => TurnTo(second: false);
 
@@ -38,14 +38,25 @@ public sealed partial class UI_MakerMode
             makerTutorial.StartTutorial(Maker_Tutorial.eTutorialType.Block);
     }
 
-    /// <summary>A machine's button. The first one that is ever pressed leads to the tutorial's machine instead.</summary>
-    public void OnMachineClick(MachineChoice choice)
-    {
-        var isFirst = !Saves.Inventor2TutorialMaker;
-        OnMakerClick(isFirst ? MachineChoice.All[0] : choice);
-        if (isFirst)
-            makerTutorial.StartTutorial(Maker_Tutorial.eTutorialType.Maker);
-    }
+    /// <summary>The first machine's button, which leads into the tutorial like the others.</summary>
+    public void OnFirstMachineClick() => ChooseMachine(4);
+
+    /// <summary>Opens the first machine, whether or not its tutorial is done.</summary>
+    public void OnMaker04Click() => OnMakerClick(MachineChoice.Numbered(4));
+
+    public void OnMaker6Click() => ChooseMachine(6);
+    public void OnMaker7Click() => ChooseMachine(7);
+    public void OnMaker8Click() => ChooseMachine(8);
+    public void OnMaker9Click() => ChooseMachine(9);
+    public void OnMaker10Click() => ChooseMachine(10);
+    public void OnMaker11Click() => ChooseMachine(11);
+    public void OnMaker12Click() => ChooseMachine(12);
+    public void OnMaker13Click() => ChooseMachine(13);
+    public void OnMaker14Click() => ChooseMachine(14);
+    public void OnMaker15Click() => ChooseMachine(15);
+    public void OnMaker16Click() => ChooseMachine(16);
+    public void OnMaker17Click() => ChooseMachine(17);
+    public void OnMaker18Click() => ChooseMachine(18);
 
     /// <summary>Shows the editing view.</summary>
     public void OnBlockType()
@@ -53,6 +64,19 @@ public sealed partial class UI_MakerMode
         OnSelectCloseClick();
         SetShown(true, tranCustomButton, objSelect);
         ShowProgram();
+    }
+
+    // The first machine that is ever chosen leads to the tutorial's instead.
+    void ChooseMachine(int number)
+    {
+        if (Saves.Inventor2TutorialMaker)
+        {
+            OnMakerClick(MachineChoice.Numbered(number));
+            return;
+        }
+
+        makerTutorial.StartTutorial(Maker_Tutorial.eTutorialType.Maker);
+        OnMaker04Click();
     }
 
     void OpenChooser(string slot)

@@ -18,9 +18,9 @@ public sealed partial class UI_MakerMode
 
     bool IsPaletteOpen => blockSelect.Node.Active;
 
-    public void OnBlockPosDown(int _x, int _y) => Highlight(_x, _y, true);
+    public void OnBlockPosDown(int _x, int _y) => ShowPress(_x, _y, true);
 
-    public void OnBlockPosUp(int _x, int _y) => Highlight(_x, _y, false);
+    public void OnBlockPosUp(int _x, int _y) => ShowPress(_x, _y, false);
 
     public void OnBlockPosClick(int _x, int _y)
     {
@@ -32,7 +32,7 @@ public sealed partial class UI_MakerMode
         }
         else if (block == m_object6?.Base)
         {
-            CheckSetMakerBlock();
+            TellMachineStays();
         }
         else
         {
@@ -43,24 +43,23 @@ public sealed partial class UI_MakerMode
 
     public void OnBlockSelectClick(string _BlockId)
     {
-        var (x, y) = (select_X, select_Y);
         tranCustomButton.Active = true;
-        OnSelectCloseClick();
+        ClosePalette();
         soundObj.PlayOneShot(soundClip);
-        CreateBlock(_BlockId, x, y, null, true);
+        CreateBlock(_BlockId, select_X, select_Y, null, true);
     }
 
     public void OnSelectCloseClick()
     {
+        ClosePalette();
         Select(-1, -1);
-        blockSelect.Node.Active = false;
     }
 
     public void OnDeleteBlock()
     {
         objPopup.OnCloseClick();
         deleteBlock(deleteBlock_X, deleteBlock_Y);
-        OnSelectCloseClick();
+        ClosePalette();
         soundObj.PlayOneShot(soundClip_1);
     }
 
@@ -76,6 +75,18 @@ public sealed partial class UI_MakerMode
         blockSelect.init(OnBlockSelectClick);
     }
 
+    void ShowPress(int x, int y, bool pressed)
+    {
+        if (!IsPaletteOpen)
+            Highlight(x, y, pressed);
+    }
+
+    void ClosePalette()
+    {
+        Highlight(select_X, select_Y, false);
+        blockSelect.Node.Active = false;
+    }
+
     /// <summary>Shows a plus on the cells where a block can go.</summary>
     void MarkFreeCells()
     {
@@ -89,7 +100,6 @@ public sealed partial class UI_MakerMode
         Select(x, y);
         blockSelect.Node.Active = true;
         blockSelect.SetSwitchEnable(!switchBlock);
-        blockSelect.ShowMotors(!makerTutorial.IsUnderWay);
         soundObj.PlayOneShot(soundClip_button);
         blockSelect.TypeSelect(blockSelect.selectBlockType switch
         {

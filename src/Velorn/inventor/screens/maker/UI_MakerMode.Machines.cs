@@ -14,6 +14,8 @@ public sealed partial class UI_MakerMode
     /// <summary>The stage's machine, or none.</summary>
     StageMachine? m_object6;
 
+    bool setMakerBlock;
+
     public void OnMakerClick(MachineChoice choice)
     {
         BeginStage();
@@ -29,16 +31,20 @@ public sealed partial class UI_MakerMode
 
     public void MakerTypeSet(string type) => Run(Busy(FittingOut(m_object6!, type)));
 
-    /// <summary>Whether the stage can still take a machine; if not, the child is told that the one it has must stay.</summary>
+    /// <summary>Claims the one place for a machine. A second claim is refused with a notice.</summary>
     public bool CheckSetMakerBlock()
     {
-        if (m_object6 is { } machine)
-            objPopup.Tell("You Cannot Delete The Maker Stage Notice", BlockIcons.Of(machine.Base.Id), "icon_lock");
-        return m_object6 is null;
+        if (!setMakerBlock)
+            return setMakerBlock = true;
+        TellMachineStays();
+        return false;
     }
 
     static List<BlockBase> ShownOutputs(StageMachine machine) =>
         [.. machine.Carried.Values.Where(output => output.Node.Active).Select(output => output.Base)];
+
+    void TellMachineStays() => objPopup.Tell("You Cannot Delete The Maker Stage Notice",
+        m_object6 is { } machine ? BlockIcons.Of(machine.Base.Id) : "icon_warning", "icon_lock");
 
     void CreateMaker(BlockBase block, string? type)
     {
@@ -90,13 +96,12 @@ public sealed partial class UI_MakerMode
         objVariants.Active = false;
         if (isFinished)
             OnBlockType();
+        else
+            OfferVariants(new(MachineChoice.MotorRight, 5, 4), new(MachineChoice.MotorRight, 6, 4));
         yield return Wait.Seconds(1);
         yield return Ease.Over(0.3f, Fade);
         yield return Wait.Seconds(1);
-
-        if (!isFinished)
-            OfferVariants(new(MachineChoice.MotorRight, 5, 4), new(MachineChoice.MotorRight, 6, 4));
-        else if (!makerTutorial.IsUnderWay)
+        if (isFinished && !makerTutorial.IsUnderWay)
             button_start.Active = true;
     }
 }

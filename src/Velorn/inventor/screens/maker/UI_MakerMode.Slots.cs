@@ -50,9 +50,14 @@ public sealed partial class UI_MakerMode
         return StoredSettings.IsWritten;
     }
 
-    public void OnDownSlot(string slot) => Squeeze(slot, to: 0.9f);
+    public void OnClickSlot(Node item) => OnSlotClick(SlotOf(item));
 
-    public void OnUpSlot(string slot) => Squeeze(slot, to: 1);
+    public void OnDownSlot(Node item) => Squeeze(SlotOf(item), to: 0.9f);
+
+    public void OnUpSlot(Node item) => Squeeze(SlotOf(item), to: 1);
+
+    /// <summary>Draws a slot's miniature, which then fades in.</summary>
+    public void LoadSlot(string? _stage, TEVLayer _tran) => _tran.Run(StageMiniature.FadeIn(StageMiniature.Draw(_tran, _stage)));
 
     public void SetShowSlotUI(bool isShow) => objStageSelect.Active = isShow;
 
@@ -71,6 +76,9 @@ public sealed partial class UI_MakerMode
         if (isMax)
             Run(Blinking(text_dic.Node));
     }
+
+    /// <summary>A slot's buttons hang under a node of its name.</summary>
+    static string SlotOf(Node item) => item.Parent!.Name;
 
     static IEnumerable<Wait> Pulsing(Node plus)
     {
@@ -106,7 +114,7 @@ public sealed partial class UI_MakerMode
     {
         ShowSlotStates();
         foreach (var (i, layer) in layerList.Index())
-            layer.Run(StageMiniature.FadeIn(StageMiniature.Draw(layer, StageIn(SlotName(i + 1)))));
+            LoadSlot(StageIn(SlotName(i + 1)), layer);
     }
 
     void ShowSlotStates()

@@ -19,6 +19,9 @@ public sealed partial class UI_MakerMode
     /// <summary>The slot that the stage on the field belongs to; empty until it has one.</summary>
     public string saveSlotNum { get; private set; } = "";
 
+    /// <summary>The program and the start button, which show around a run.</summary>
+    public Node tranStart => moduleUI.Node;
+
     public Node button_start => moduleUI.buttonStart!.Node;
 
     public void OnGameStartClick()
@@ -60,12 +63,13 @@ public sealed partial class UI_MakerMode
     void ReopenSlot()
     {
         ShowList();
+        MakerTutorialSet();
         OnStageStartClick(saveSlotNum);
     }
 
     void ShowProgram()
     {
-        moduleUI.btnShow();
+        tranStart.Active = true;
         moduleUI.init();
         moduleUI.InputModule(true);
     }

@@ -38,6 +38,13 @@ public sealed partial class UI_MakerMode : BlockEditor
 
     public eMakerType m_makerType { get; private set; }
 
+    // Settings that the template leaves empty and nothing reads.
+    public Node? tranCustom { get; init; }
+    public Label? textPopupMsg { get; init; }
+    public Sprite? spriteGrid { get; init; }
+    public int pageNum { get; init; }
+    public bool checkBlock { get; init; }
+
     static TEVGameManager Game => TEVGameManager.Instance;
     static SoundManager Sounds => DataManager.Instance.GetSoundManager;
 
@@ -70,8 +77,6 @@ public sealed partial class UI_MakerMode : BlockEditor
     {
         if (makerTutorial.IsUnderWay)
             popup_tutorial_1.Ask("Do You Want To Skip The Tutorial Again Notice");
-        else if (tranStageInfoMakerUI.Node.Active)
-            OnStageInfoMakerUICloseClick();
         else if (m_makerType == eMakerType.StageSelect)
             OnTutorialTypeClick();
         else
@@ -83,6 +88,8 @@ public sealed partial class UI_MakerMode : BlockEditor
     {
         if (makerTutorial.IsUnderWay)
             OnBackClick();
+        else if (tranStageInfoMakerUI.Node.Active)
+            OnStageInfoMakerUICloseClick();
         else
             AskBeforeLosingWork(OnBackClick);
     }
@@ -123,7 +130,7 @@ public sealed partial class UI_MakerMode : BlockEditor
     {
         var wasNew = m_makerType == eMakerType.SetBlockStage;
         OnGameMainClick();
-        if (wasNew && FreeSlot() is not null)
+        if (wasNew)
             OnNewClick();
     }
 
@@ -134,7 +141,7 @@ public sealed partial class UI_MakerMode : BlockEditor
         Stop(nameof(Busy));
         Game.BreakOffRun();
         Game.LoadPlayerInfo(TEVPlayer.OutOfView);
-        SetShown(false, objNewStageSelect, objSelect, tranCustomButton, blockSelect.Node, objVariants, moduleUI.Node);
+        SetShown(false, objNewStageSelect, objSelect, tranCustomButton, blockSelect.Node, objVariants, tranStart);
         SetShown(false, objPopup.Node, objPopupLoad.Node, popup_tutorial_1.Node, popup_tutorial_2.Node);
         SetShown(false, sgageClear.Node, tranStageInfoMakerUI.Node, spriteTilde.Node);
         SetShown(true, objStageSelect, button_start, button_black);

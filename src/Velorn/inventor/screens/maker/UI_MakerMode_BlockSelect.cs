@@ -1,7 +1,7 @@
 namespace Velorn.Inventor.Screens;
 
 /// <summary>The maker's palette: four tabs of blocks, of which only those that may be placed now can be chosen.</summary>
-public sealed class UI_MakerMode_BlockSelect : Component
+public sealed partial class UI_MakerMode_BlockSelect : Component
 {
     static readonly Colour Offered = new(0.1f, 0.6f, 0.9f);
     static readonly Colour Withheld = new(0.6f, 0.6f, 0.6f, 0.6f);
@@ -17,7 +17,7 @@ public sealed class UI_MakerMode_BlockSelect : Component
 
     public List<Tab> Tabs { get; } = [];
 
-    /// <summary>The propeller's and the servo arm's buttons, which the tutorials leave out.</summary>
+    /// <summary>The propeller's and the servo arm's buttons. They stay hidden: motors come with the machines.</summary>
     public List<Node> objButtonBlockList { get; } = [];
 
     public eSelectBlockType selectBlockType { get; private set; }
@@ -30,14 +30,12 @@ public sealed class UI_MakerMode_BlockSelect : Component
     {
         m_blockClick = onChoice;
         TypeSelect(eSelectBlockType.Poew);
-        ShowMotors(false);
+        objButtonBlockList.ForEach(button => button.Active = false);
     }
-
-    public void ShowMotors(bool shown) => objButtonBlockList.ForEach(button => button.Active = shown);
 
     public void SetSwitchEnable(bool enable) => isSwitchEnabled = enable;
 
-    public void OnBlockClick(string id) => m_blockClick?.Invoke(id);
+    public void CheckChipBlockl() { }
 
     public void TypeSelect(eSelectBlockType type)
     {

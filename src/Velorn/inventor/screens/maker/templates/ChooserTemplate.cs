@@ -10,12 +10,19 @@ static class ChooserTemplate
 
     public static Node Build(UI_MakerMode maker)
     {
+        // In the order of the machines' table.
+        Action[] handlers =
+        [
+            maker.OnFirstMachineClick, maker.OnMaker6Click, maker.OnMaker7Click, maker.OnMaker8Click, maker.OnMaker9Click,
+            maker.OnMaker10Click, maker.OnMaker11Click, maker.OnMaker12Click, maker.OnMaker13Click, maker.OnMaker14Click,
+            maker.OnMaker15Click, maker.OnMaker16Click, maker.OnMaker17Click, maker.OnMaker18Click,
+        ];
         Node[] tiles =
         [
             Tile("FreeBuild", Palette.Orange, "maker_free_build", Title("Label", "Free Building", 22), maker.OnBlockClick),
-            .. MachineChoice.All.Select(choice => Tile(
+            .. MachineChoice.All.Zip(handlers, (choice, onClick) => Tile(
                 $"Machine{choice.Number:D2}", Palette.Cream, BlockIcons.Of(choice.Id), Label("Label", choice.Caption, 20),
-                () => maker.OnMachineClick(choice))),
+                onClick)),
         ];
         return Group("Chooser",
             MessageTemplates.Ribbon("What Will You Build", 620).At(0, 296),
@@ -27,8 +34,10 @@ static class ChooserTemplate
     }
 
     static Node Page(string name, Node[] tiles, Node arrow) =>
-        Group(name, tiles.Select((tile, i) => tile.At((i % Columns - 1.5f) * 240, 126 - i / Columns * 236)).Append(arrow))
-            .With(new PopIn());
+        Group(name, tiles.Chunk(Columns).SelectMany(CentredRow).Append(arrow)).With(new PopIn());
+
+    static IEnumerable<Node> CentredRow(Node[] tiles, int row) =>
+        tiles.Select((tile, i) => tile.At((i - (tiles.Length - 1) / 2f) * 240, 126 - row * 236));
 
     static Node Arrow(string name, string icon, UI_MakerMode maker) =>
         RoundButton(name, Palette.Yellow, icon, maker.OnPageClick, diameter: 96)

@@ -14,7 +14,9 @@ static class MakerTemplate
     /// <summary>The middle of the five rows that can be built on.</summary>
     const float PaperY = CellSide / 2;
 
+    // The save screen cannot do without the maker's slots, so asking for it gives the whole maker.
     [Template(UI_MakerMode.Path)]
+    [Template(UI_GameSgage38Clear.Path)]
     static Node Screen()
     {
         var maker = new UI_MakerMode

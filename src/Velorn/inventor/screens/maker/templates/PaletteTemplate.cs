@@ -14,32 +14,10 @@ static class PaletteTemplate
     /// <summary>The centre of the first button, and the step to the next column and row, in field units.</summary>
     static readonly Vector2 First = new(-4.895f, 3.4f), Pitch = new(2.577f, -2.574f);
 
-    static readonly Page[] Pages =
-    [
-        new(eSelectBlockType.Poew, "Power", "button_power", [BlockIds.Battery]),
-        new(eSelectBlockType.Button, "Switches", "button_control",
-            [BlockIds.ButtonSwitch, BlockIds.ToggleSwitch, BlockIds.SlideSwitch]),
-        new(eSelectBlockType.Out, "Outputs", "button_out",
-        [
-            BlockIds.Speaker, Sounds + "Bell", Sounds + "Bird", Sounds + "Croc", Sounds + "Duck",
-            BlockIds.Propeller, BlockIds.Bulb, Colours + "Red", Colours + "Blue", Colours + "Green",
-            BlockIds.ServoArm,
-        ]),
-        new(eSelectBlockType.Ect, "Others", "button_etc",
-            [BlockIds.Solid, BlockIds.TurnTable, BlockIds.Lift, BlockIds.Belt, BlockIds.Wagon]),
-    ];
-
-    /// <summary>Where a block's button lies, which is where the tutorials point.</summary>
-    public static Vector2 PlaceOf(string id)
-    {
-        var index = Pages.Max(page => Array.IndexOf(page.Blocks, id));
-        return (First + Pitch * new Vector2(index % Columns, index / Columns)) * BlockBase.PixelsPerUnit;
-    }
-
     public static Node Build(UI_MakerMode maker)
     {
         var palette = new UI_MakerMode_BlockSelect();
-        var tabs = Pages.Select((page, i) => TabButton(palette, page).At(-386, 182 - i * 97)).ToList();
+        var tabs = PagesOf(palette).Select((page, i) => TabButton(palette, page).At(-386, 182 - i * 97)).ToList();
         return Group("Palette",
             [
                 Cover("Outside").Tinted(Palette.Ink.WithAlpha(0.35f))
@@ -53,9 +31,34 @@ static class PaletteTemplate
             .With(palette, new PopIn());
     }
 
+    static Page[] PagesOf(UI_MakerMode_BlockSelect palette) =>
+    [
+        new(eSelectBlockType.Poew, "Power", "button_power", palette.OnPoewrTypeClick, [(BlockIds.Battery, palette.OnPoewrClick)]),
+        new(eSelectBlockType.Button, "Switches", "button_control", palette.OnButtonTypeClick,
+        [
+            (BlockIds.ButtonSwitch, palette.OnButtonClick), (BlockIds.ToggleSwitch, palette.OnToggleClick),
+            (BlockIds.SlideSwitch, palette.OnSlideClick),
+        ]),
+        new(eSelectBlockType.Out, "Outputs", "button_out", palette.OnOutTypeClick,
+        [
+            (BlockIds.Speaker, palette.OnSoundClick), (Sounds + "Bell", palette.OnBellClick),
+            (Sounds + "Bird", palette.OnBridClick), (Sounds + "Croc", palette.OnCrocClick),
+            (Sounds + "Duck", palette.OnDuckClick),
+            (BlockIds.Propeller, palette.OnMotorClick), (BlockIds.Bulb, palette.OnBulbClick),
+            (Colours + "Red", palette.OnRedClick), (Colours + "Blue", palette.OnBlueClick),
+            (Colours + "Green", palette.OnGreenClick),
+            (BlockIds.ServoArm, palette.OnServoClick),
+        ]),
+        new(eSelectBlockType.Ect, "Others", "button_etc", palette.OnEctTypeClick,
+        [
+            (BlockIds.Solid, palette.OnSolidClick), (BlockIds.TurnTable, palette.OnTurnClick),
+            (BlockIds.Lift, palette.OnRailClick), (BlockIds.Belt, palette.OnBeltClick), (BlockIds.Wagon, palette.OnCartClick),
+        ]),
+    ];
+
     static Node TabButton(UI_MakerMode_BlockSelect palette, Page page)
     {
-        var button = new Button { Clicked = () => palette.TypeSelect(page.Type), GreysOut = false, PressSound = "ui_page" };
+        var button = new Button { Clicked = page.OnClick, GreysOut = false, PressSound = "ui_page" };
         var tab = Picture($"Tab{page.Name}", "side_window_1").With(button).Holding(
             Picture("Icon", page.Icon + 1).At(-2, 15).As(out Sprite icon),
             Label("Caption", $"Tab {page.Name}", 18).Sized(112, 28).At(-2, -25).As(out Label caption));
@@ -65,15 +68,15 @@ static class PaletteTemplate
 
     static Node Content(UI_MakerMode_BlockSelect palette, Page page)
     {
-        var isOneRow = page.Blocks.Length <= Columns;
-        var content = Group(page.Name, Hint($"Tab {page.Name} Hint", isOneRow));
-        foreach (var id in page.Blocks)
+        var (isOneRow, hint) = (page.Blocks.Length <= Columns, $"Tab {page.Name} Hint");
+        var content = Group(page.Name, isOneRow ? WideHint(hint) : HintBesideGuide(hint));
+        foreach (var (i, (id, onClick)) in page.Blocks.Index())
         {
             var name = BlockIcons.ShortName(id);
-            var button = content.Add(PictureButton(name, BlockIcons.AtNight(id), () => palette.OnBlockClick(id))
-                .Sized(116, 116).At(PlaceOf(id)));
+            var place = (First + Pitch * new Vector2(i % Columns, i / Columns)) * BlockBase.PixelsPerUnit;
+            var button = content.Add(PictureButton(name, BlockIcons.AtNight(id), onClick).Sized(116, 116).At(place));
             if (isOneRow)
-                content.Add(Label("Caption", $"Block {name}", 18).Sized(116, 50).At(button.X, button.Y - 86));
+                content.Add(Label("Caption", $"Block {name}", 18).Sized(116, 50).At(place.X, place.Y - 86));
             if (id is BlockIds.Propeller or BlockIds.ServoArm)
                 palette.objButtonBlockList.Add(button);
         }
@@ -81,13 +84,14 @@ static class PaletteTemplate
         return content;
     }
 
-    static Node Hint(string key, bool isWide)
-    {
-        var width = isWide ? 596 : 476;
-        return Picture("Hint", "well").Sized(width, 108).At(310 - width / 2, -84).Holding(
-            Icon("maker_guide_face", 84).At(56 - width / 2, 0),
-            Label("Label", key, 22).Sized(width - 124, 96).At(48, 0));
-    }
+    static Node WideHint(string key) => Picture("Hint", "well").Sized(596, 108).At(12, -84).Holding(
+        Icon("maker_guide_face", 84).At(-242, 0),
+        Label("Label", key, 22).Sized(472, 96).At(48, 0));
 
-    sealed record Page(eSelectBlockType Type, string Name, string Icon, string[] Blocks);
+    // He stands where the motors' buttons are hidden.
+    static Node HintBesideGuide(string key) => Picture("Hint", "well").Sized(476, 108).At(72, -84).Holding(
+        Icon("tutorial_boy_R_0001", 236).At(-308, 60).Scaled(-1, 1),
+        Label("Label", key, 22).Sized(440, 96));
+
+    sealed record Page(eSelectBlockType Type, string Name, string Icon, Action OnClick, (string Id, Action OnClick)[] Blocks);
 }

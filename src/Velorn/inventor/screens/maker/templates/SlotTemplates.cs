@@ -44,14 +44,14 @@ static class SlotTemplates
 
     static Node Slot(UI_MakerMode maker, int index)
     {
-        var slot = UI_MakerMode.SlotName(index + 1);
+        var (saved, empty) = (new Node("Saved"), Picture("Empty", "maker_empty_slot"));
         var button = new Button
         {
             Size = new(CardWidth, CardHeight),
             Squashes = false,
-            Clicked = () => maker.OnSlotClick(slot),
-            Pressed = () => maker.OnDownSlot(slot),
-            Released = () => maker.OnUpSlot(slot),
+            Clicked = () => maker.OnClickSlot(saved),
+            Pressed = () => maker.OnDownSlot(saved),
+            Released = () => maker.OnUpSlot(saved),
         };
         var frame = Board("Frame", CardWidth, CardHeight, CardHues[index]).Holding(
             MiniatureSky(MiniatureWidth).At(0, 4),
@@ -60,8 +60,8 @@ static class SlotTemplates
             Picture("NewMark", "maker_new").At(128, 100).Ordered(OverBlocks)
                 .With(new Sway { Rock = 8, Breathe = 0.06f, Period = 1.4f })
                 .Holding(Title("Label", "New Mark", 19).Sized(66, 34)).As(out var mark));
-        var saved = Group("Saved", frame).With(button);
-        var empty = PictureButton("Empty", "maker_empty_slot", () => maker.OnClickNewSlot(slot))
+        saved.Holding(frame).With(button);
+        empty.With(new Button { Clicked = () => maker.OnClickNewSlot(empty) })
             .Holding(Picture("Disc", "round_green").Sized(96, 103).Holding(Icon("icon_plus", 62).At(0, 4)));
 
         maker.layerList.Add(layer);
@@ -69,7 +69,7 @@ static class SlotTemplates
         maker.rendList_1.Add(mark);
         maker.rendList_2.Add(frame);
         maker.objSlotBg.Add(empty);
-        return Group(slot, empty, saved);
+        return Group(UI_MakerMode.SlotName(index + 1), empty, saved);
     }
 
     static Node NumberBadge(string number, out Label label) =>

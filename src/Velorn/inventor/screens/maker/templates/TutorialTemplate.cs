@@ -21,8 +21,10 @@ static class TutorialTemplate
                 .. tutorial.objSptiertList,
                 new Node("Target").With(new Button { Size = new(CellSide), Clicked = tutorial.OnButtonClick })
                     .As(out tutorial.objButton),
-                new Node("OtherTarget").With(new Touchable { Size = new(CellSide) }).As(out tutorial.objButton_1),
+                new Node("OtherTarget").With(new Touchable { Size = new(CellSide), Clicked = tutorial.OnButton_1Click })
+                    .As(out tutorial.objButton_1),
                 Finger("Finger").As(out tutorial.objFinger),
+                Finger("OtherFinger").As(out tutorial.objFinger_1),
                 Picture("Guide", null).At(546, 92).With(new Sway { Bob = new(0, 7), Rock = 1.5f, Period = 2.4f })
                     .As(out tutorial.spriteChar),
                 Speech(tutorial).As(out tutorial.objText),
