@@ -89,6 +89,7 @@ public sealed class ARModeTests : IDisposable
     [InlineData("Sprite_Done_Button")]
     [InlineData("back key")]
     [InlineData("camera failure")]
+    [InlineData("camera failure, back key")]
     public void EveryWayOutEndsOnTheMainMenuWithTheCameraOff(string way)
     {
         for (var visit = 0; visit < 2; visit++)
@@ -96,15 +97,16 @@ public sealed class ARModeTests : IDisposable
             game.TapWhenReady("AR");
             tracker.Report(game, CardEvent.Found, "character");
             game.TapWhenReady("Sprite_Character_Button", seconds: 1);
-            if (way == "camera failure")
+            if (way.Contains("camera failure"))
                 tracker.Report(game, CardEvent.CameraFailed);
-            if (way == "back key")
+            if (way.Contains("back key"))
                 game.Back();
             else
                 game.Tap(way == "camera failure" ? "Done_Button" : way);
             game.Until(() => game.State == GameState.MainMenu, seconds: 0.2);
             game.Frames(3);
             Assert.Null(Shown);
+            Assert.False(DialogHandler.Instance.IsShown);
             AssertLeftCleanly();
         }
     }

@@ -200,6 +200,22 @@ public class MakerTests
     }
 
     [Fact]
+    public void Every_palette_button_gives_the_block_that_it_shows_and_the_motors_are_not_offered()
+    {
+        using var game = BuildLamp();
+        game.Tap("Cell_0_0");
+        var (palette, chosen) = (Maker.blockSelect, "");
+        Assert.All(palette.objButtonBlockList, motor => Assert.False(motor.Active));
+
+        palette.init(id => chosen = id);
+        foreach (var button in palette.Tabs.SelectMany(tab => tab.Content.AllBelow<Button>(includeHidden: true)))
+        {
+            button.Clicked!();
+            Assert.Equal(button.Picture, BlockIcons.AtNight(chosen));
+        }
+    }
+
+    [Fact]
     public void A_slot_that_cannot_be_read_is_kept_and_harms_no_other()
     {
         using var game = new Playthrough();

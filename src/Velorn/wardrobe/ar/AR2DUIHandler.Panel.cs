@@ -7,7 +7,7 @@ public sealed partial class AR2DUIHandler
 {
     Node characterItemPanelObj = null!, characterItemPanelObj_Twinkle = null!, doneUIButtonObj = null!;
     Node itemUIButtonObj = null!, itemUIButtonObj_Twinkle = null!, itemUIWndObj = null!;
-    Node styleUIButtonObj = null!, styleUIWndObj = null!;
+    Node styleUIButtonObj = null!, styleUIWndObj = null!, girlItemContainerObj = null!, boyItemContainerObj = null!;
 
     public static void ResetPlayTween(Node twinkle)
     {
@@ -53,6 +53,7 @@ public sealed partial class AR2DUIHandler
         (styleUIButtonObj, styleUIWndObj) = (panel.Child("Sprite_Character_Button"), panel.Child("Container_Character_Window"));
         itemUIButtonObj_Twinkle = itemUIButtonObj.Child("Sprite_Item_Twinkle");
         characterItemPanelObj_Twinkle = styleUIButtonObj.Child("Sprite_Character_Twinkle");
+        (girlItemContainerObj, boyItemContainerObj) = (itemUIWndObj.Child("Girl"), itemUIWndObj.Child("Boy"));
         doneUIButtonObj = panel.Child("Sprite_Done_Button");
         ShowGoodsOfGender();
     }
@@ -70,7 +71,7 @@ public sealed partial class AR2DUIHandler
     void ShowGoodsOfGender()
     {
         var isGirl = SaveStore.CharacterGender == Gender.Girl;
-        (itemUIWndObj.Child("Girl").Active, itemUIWndObj.Child("Boy").Active) = (isGirl, !isGirl);
+        (girlItemContainerObj.Active, boyItemContainerObj.Active) = (isGirl, !isGirl);
     }
 
     // An open window takes the place of its own button.

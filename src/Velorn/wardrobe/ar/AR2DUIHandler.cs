@@ -24,6 +24,8 @@ public sealed partial class AR2DUIHandler : Component
 
     public void OnClickDoneButton()
     {
+        // The back key also works under a dialog, which would otherwise stay up over the main menu.
+        DialogHandler.Instance.DismissForcelly();
         OnClickHideTutorial();
         UpdateARGoodsUI(false);
         OnClickExitButton();

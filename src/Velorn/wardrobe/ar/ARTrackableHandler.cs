@@ -9,7 +9,9 @@ public sealed class ARTrackableHandler : Component
     /// <summary>Keeps the shell's dialogs in front of the AR screen.</summary>
     const float DialogDepth = 5;
 
-    (Camera? MainCam, Camera? UICam, float UICamDepth)? backUp;
+    Camera? backUpMainCam, backUpUICam;
+    float backUpUICamDepth = 1;
+    bool hasSwapped;
 
     public void GoToStageScene(int stageId)
     {
@@ -31,12 +33,12 @@ public sealed class ARTrackableHandler : Component
     protected override void OnDisable()
     {
         Stop(nameof(SwappingCameras));
-        if (backUp is not var (mainCam, uiCam, depth))
+        if (!hasSwapped)
             return;
-        backUp = null;
-        uiCam?.Depth = depth;
+        hasSwapped = false;
+        backUpUICam?.Depth = backUpUICamDepth;
         var input = DataManager.Instance.GetInputManager;
-        (input.mainCam, input.uiCam) = (mainCam, uiCam);
+        (input.mainCam, input.uiCam) = (backUpMainCam, backUpUICam);
     }
 
     protected override void OnDestroy() => Register(null);
@@ -53,7 +55,7 @@ public sealed class ARTrackableHandler : Component
         if (!DataManager.IsRegistered)
             yield break;
         var input = DataManager.Instance.GetInputManager;
-        backUp = (input.mainCam, input.uiCam, input.uiCam?.Depth ?? 1);
+        (backUpMainCam, backUpUICam, backUpUICamDepth, hasSwapped) = (input.mainCam, input.uiCam, input.uiCam?.Depth ?? 1, true);
         var view = AR2DUIHandler.Instance?.Node.GetBelow<SensorCam>()?.Node
             ?? GlobalUtilities.Instance.ARSolutionObj?.Find("ArCamera");
         input.mainCam = view?.Get<Camera>();

@@ -21,7 +21,7 @@ public sealed class Character_3D : Character
 
     protected override void OnEnable()
     {
-        Run(FsmMain());
+        Run(FsmMainEx());
         SetState(CharacterState.Spawn);
     }
 
@@ -32,6 +32,8 @@ public sealed class Character_3D : Character
     }
 
     protected override IEnumerable<Wait> Idle() => [UntilNewState()];
+
+    IEnumerable<Wait> FsmMainEx() => FsmMain();
 
     IEnumerable<Wait> InteractionTouch()
     {

@@ -15,6 +15,8 @@ public sealed class CharacterSelectionUIHandler(string stageTemplate) : Componen
     Node? _3dStageObj;
     Camera? usualTapCamera;
 
+    public Character? _3dCharacter { get; private set; }
+
     static DataManager Hub => DataManager.Instance;
     Node StageCamera => _3dStageObj!.Child("Camera");
 
@@ -23,9 +25,9 @@ public sealed class CharacterSelectionUIHandler(string stageTemplate) : Componen
         genderContainerHandler.GenderChanged(gender);
         SaveStore.CharacterGender = gender;
         // The manager drops the character shown before.
-        var character = Hub.GetCharacterManager.CreateById(gender == Gender.Girl ? GirlId : BoyId)!;
+        _3dCharacter = Hub.GetCharacterManager.CreateById(gender == Gender.Girl ? GirlId : BoyId)!;
         ResetView();
-        _3dStageObj!.Add(character.Node).At(0, 0).Scaled(1).Hidden(false);
+        _3dStageObj!.Add(_3dCharacter.Node).At(0, 0).Scaled(1).Hidden(false);
         Hub.GetItemManager.ActiveHairStyle(SaveStore.CharacterHair);
         Hub.GetItemManager.ActiveSkinStyle(SaveStore.CharacterSkin);
     }
@@ -39,6 +41,7 @@ public sealed class CharacterSelectionUIHandler(string stageTemplate) : Componen
     public void OnClickDoneButton()
     {
         Hub.GetCharacterManager.ClearCurrentCharacter();
+        _3dCharacter = null;
         Hub.GetGameFlowManager.GoToMainMenu();
         AnalyticsCommand.Event("Character Select", new() { ["Gender"] = SaveStore.CharacterGender.ToString() });
     }

@@ -5,14 +5,17 @@ namespace Velorn.Wardrobe;
 /// <summary>The two gender buttons.</summary>
 public sealed class GenderContainerHandler : Component
 {
-    Node[] buttons = [];
+    Node genderBoyObj = null!, genderGirlObj = null!;
 
     public void GenderChanged(Gender gender)
     {
         if (gender is Gender.Girl or Gender.Boy)
-            buttons.Choose((int)gender);
+            ChoiceButtons.Choose([genderBoyObj, genderGirlObj], (int)gender);
     }
 
-    protected override void OnWake() =>
-        buttons = [Node.Child("Container_Gender_Button/Gender_Male"), Node.Child("Container_Gender_Button/Gender_Female")];
+    protected override void OnWake()
+    {
+        genderBoyObj = Node.Child("Container_Gender_Button/Gender_Male");
+        genderGirlObj = Node.Child("Container_Gender_Button/Gender_Female");
+    }
 }

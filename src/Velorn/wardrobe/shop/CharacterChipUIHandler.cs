@@ -13,8 +13,8 @@ public sealed class CharacterChipUIHandler : Component
 
     protected override void OnWake()
     {
-        currentGoldUILabel = Node.Child("Sprite_Earned_Pixel").Hidden(false).Child("Label_Earded_Pixel").Hidden(false)
-            .Need<Label>();
+        var currentGoldObj = Node.Child("Sprite_Earned_Pixel").Hidden(false);
+        currentGoldUILabel = currentGoldObj.Child("Label_Earded_Pixel").Hidden(false).Need<Label>();
         if (!GlobalUtilities.Instance.IsiPhoneX)
             return;
         foreach (var name in (string[])["Sprite_Earned_Pixel", "Sprite_Item_Button", "Container_Item_Window"])

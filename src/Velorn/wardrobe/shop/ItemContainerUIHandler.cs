@@ -13,6 +13,7 @@ public sealed class ItemContainerUIHandler : Component
     static readonly Colour disabledColor = new(0.6f, 0.6f, 0.6f);
 
     Node[] accessoryObjs = [], fashionObjs = [], vehicleObjs = [];
+    CharacterChipUIHandler? characterChipUIHandler;
 
     static ShopManager Shop => DataManager.Instance.GetShopManager;
 
@@ -54,7 +55,7 @@ public sealed class ItemContainerUIHandler : Component
 
     public void OnActivatedItem(Category category, int id)
     {
-        Node.Parent?.Get<CharacterChipUIHandler>()?.UpdateCurrentColdUILabel();
+        characterChipUIHandler?.UpdateCurrentColdUILabel();
         foreach (var row in Enum.GetValues<Category>())
         {
             // Accessories are worn together; anything else is worn alone.
@@ -82,7 +83,11 @@ public sealed class ItemContainerUIHandler : Component
 
     public void OnClickVehicleItem(Node obj) => Take(Category.Vehicle, obj, Shop.PurchaseVehicle, Shop.ActivateVehicle);
 
-    protected override void OnWake() => SwitchedGender();
+    protected override void OnWake()
+    {
+        characterChipUIHandler = Node.Parent?.Get<CharacterChipUIHandler>();
+        SwitchedGender();
+    }
 
     protected override void OnEnable() => UpdateUI();
 

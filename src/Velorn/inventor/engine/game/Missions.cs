@@ -33,8 +33,6 @@ public static class Missions
         ["ServoArm"] = Powered<Object_05_Block_Output_ServoArm>,
     };
 
-    public static IEnumerable<string> Keys => Tests.Keys;
-
     public static bool IsKnown(string key) => Tests.ContainsKey(key);
 
     /// <summary>Every verdict on a stage's goals, in their order. Unknown keys get none.</summary>

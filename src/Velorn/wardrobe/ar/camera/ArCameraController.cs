@@ -72,7 +72,7 @@ public class ArCameraController(ArCamera arCamera) : Component
             return;
         if (_frameDataSize != frame.Bytes.Length)
             ResetBuffers(FrameWidth, FrameHeight, BytesPerPixel);
-        frame.Pixels.CopyTo(Pixels);
+        SendNewCameraFrame(frame);
     }
 
     protected override void OnPause(bool paused)
@@ -84,6 +84,9 @@ public class ArCameraController(ArCamera arCamera) : Component
     }
 
     protected override void OnDestroy() => Cleanup();
+
+    // The frame goes no further than this copy: the tracker reads the camera for itself.
+    void SendNewCameraFrame(Bitmap frame) => frame.Pixels.CopyTo(Pixels);
 
     IEnumerable<Wait> Initialize()
     {

@@ -16,6 +16,9 @@ public sealed class SensorCam(Node cameraAxisX, Node cameraAxisY) : Component
 
     public Node? sizableT { get; private set; }
 
+    /// <summary>The gyroscope's angles or the acceleration, at most five seconds old. The rig does not steer by it.</summary>
+    public Vector3 LastSample { get; private set; }
+
     /// <summary>The attitude of a device that looks down by <paramref name="pitch"/> degrees.</summary>
     public static Quaternion AttitudeFor(float pitch, float heading)
     {
@@ -34,6 +37,8 @@ public sealed class SensorCam(Node cameraAxisX, Node cameraAxisY) : Component
         sensors = device is { Attitude: not null } or { Acceleration: not null } ? device : Node.Get<IMotionSensors>();
         gyroEnabled = EnableGyro();
         accelEnabled = !gyroEnabled && EnableAccel();
+        Stop(nameof(Sampling));
+        Run(Sampling());
     }
 
     public bool EnableGyro() => sensors?.Attitude is not null;
@@ -71,6 +76,15 @@ public sealed class SensorCam(Node cameraAxisX, Node cameraAxisY) : Component
     static float Clamped(float pitch) => Numbers.Wrap(pitch, 360) is < 270 and var within ? Math.Min(within, 90) : 0;
 
     Vector3 DeviceAngles() => sensors?.Attitude is { } a ? new Quaternion(a.Y, -a.Z, -a.X, a.W).ToEuler() : default;
+
+    IEnumerable<Wait> Sampling()
+    {
+        while (true)
+        {
+            LastSample = gyroEnabled ? DeviceAngles() : sensors?.Acceleration ?? default;
+            yield return Wait.Seconds(5);
+        }
+    }
 
     void Aim(float pitch, float heading) =>
         (cameraAxisX.EulerAngles, cameraAxisY.EulerAngles) = (new(Clamped(pitch), 0, 0), new(0, heading, 0));

@@ -24,7 +24,7 @@ static class SelectionScreen
     {
         var screen = new CharacterSelectionUIHandler(StagePath);
         return Group("CharacterSelection", Group("UI",
-            Title("Title", "Choose your hero!", 50).Sized(900, 76).At(0, 306),
+            Title("Title", "Choose your hero!", 50).Sized(900, 76).At(0, 316),
             Window("Container_Character_Gender", 384, 330, "Who am I?", Palette.Orange).At(-428, 40)
                 .With(new GenderContainerHandler())
                 .Holding(Group("Container_Gender_Button",
@@ -42,7 +42,7 @@ static class SelectionScreen
     static Node Stage() => Group("SelectionStage",
         Backdrop(),
         Island().Scaled(1 / 3f).OnLayer((int)InputLayer.Char3D),
-        new Node("Camera").At(0, 0, -7.2f).With(
+        new Node("Camera").At(0, 0, -7.7f).With(
             // A raised eye that looks level, with its picture shifted up: the island shows its top and the hero stays upright.
             new Camera { FieldOfView = 29, Far = 40, Shift = new(0, -130), Mask = Camera.MaskOf((int)InputLayer.Char3D) },
             new StageViewCameraEx { Centre = new(0, 1.85f, 0) }));

@@ -1,3 +1,4 @@
+using Velorn.Core.Save;
 using Velorn.Core.Screens;
 using static Velorn.Core.Screens.Ui;
 using static Velorn.Wardrobe.ChoiceTiles;
@@ -9,12 +10,14 @@ static class CharacterPanel
 {
     static readonly int[] AccessoryIds = [11, 14, 13];
 
+    static string OwnFace => SaveStore.CharacterGender == Gender.Girl ? "style_girl_hair_1" : "style_boy_hair_1";
+
     public static Node Build() => Group("Panel_CharacterChip",
         Board("Sprite_Earned_Pixel", 200, 72, Palette.Night).At(-400, 300).Holding(
             Icon("coin", 54).At(-60, 3),
             Title("Label_Earded_Pixel", "0", 36).Sized(116, 52).At(28, 3)),
-        Opener("Item", Palette.Orange, "icon_shop", "Shop").At(-500, -20),
-        Opener("Character", Palette.Violet, "style_girl_hair_1", "My look").At(500, -20),
+        Opener("Item", Palette.Orange, "icon_shop", "Shop").At(-500, -96),
+        Opener("Character", Palette.Violet, OwnFace, "My look").At(500, -96),
         ShopWindow().At(-428, -62).Hidden(),
         StyleWindow("Container_Character_Window").At(428, 20).Hidden(),
         Button("Sprite_Done_Button", Palette.Green, null, "icon_tick", "Done", width: 230, height: 100).At(500, -286))
