@@ -70,17 +70,17 @@ public sealed partial class ShopManager : Component
 
     bool Purchase(int shopId, Action<int> own)
     {
-        if (GetShopData(shopId) is not { } row)
+        var (player, isFree) = (DataManager.Instance.GetPlayerManager, SaveStore.AcademyMode);
+        if (GetShopData(shopId) is not { } row || !isFree && player.CurrentGold < row.price)
             return false;
-        if (!SaveStore.AcademyMode)
-        {
-            var player = DataManager.Instance.GetPlayerManager;
-            if (player.CurrentGold < row.price)
-                return false;
-            player.CurrentGold -= row.price;
-        }
 
-        own(shopId);
+        // In one write, so that a game that is cut off here never keeps the gold and withholds the good.
+        SaveStore.Together(() =>
+        {
+            if (!isFree)
+                player.CurrentGold -= row.price;
+            own(shopId);
+        });
         return true;
     }
 }

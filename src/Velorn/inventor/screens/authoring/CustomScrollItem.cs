@@ -68,8 +68,8 @@ public sealed class CustomScrollItem(UI_CustomTool m_customUI) : UIScrollItem
             {
                 null => " 삭제 ",
                 BlockIds.Machine + "Maker" => MachineCaption,
-                _ when id.StartsWith(BlockIds.Machine, StringComparison.Ordinal) =>
-                    MachineCaption + id[BlockIds.Machine.Length..],
+                BlockIds.Machine + "robot_1" or BlockIds.Machine + "bird_1" => MachineCaption + id[BlockIds.Machine.Length..],
+                _ when id.StartsWith(BlockIds.Machine, StringComparison.Ordinal) => button.Node.Name,
                 _ => "",
             };
         }

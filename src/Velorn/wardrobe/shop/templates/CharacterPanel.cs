@@ -20,7 +20,7 @@ static class CharacterPanel
         Opener("Character", Palette.Violet, OwnFace, "My look").At(500, -96),
         ShopWindow().At(-428, -62).Hidden(),
         StyleWindow("Container_Character_Window").At(428, 20).Hidden(),
-        Button("Sprite_Done_Button", Palette.Green, null, "icon_tick", "Done", width: 230, height: 100).At(500, -286))
+        Button("Sprite_Done_Button", Palette.Green, null, "icon_tick", "Done", width: 230, height: 100).At(500, -298))
         .With(new CharacterChipUIHandler());
 
     static Node Opener(string kind, Hue hue, string icon, string caption) =>
