@@ -12,8 +12,11 @@ sealed record Actor(Node Node, Node Body, Node Look, string Kind = "")
 
     public Animator? Animator => Look.GetBelow<Animator>();
 
-    /// <summary>Where effects come from: half way up a character, and otherwise its pivot.</summary>
-    public Vector3 Heart => Body.ToWorld(new(0, IsHero ? 90 : Kind == "bug" ? 45 : 0, 0));
+    /// <summary>Half way up a character, and otherwise the height of its pivot.</summary>
+    public float Waist => IsHero ? 90 : Kind == "bug" ? 45 : 0;
+
+    /// <summary>Where effects come from.</summary>
+    public Vector3 Heart => Body.ToWorld(new(0, Waist, 0));
 
     public static Actor Of(Role role)
     {

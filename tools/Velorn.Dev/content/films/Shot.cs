@@ -43,12 +43,19 @@ public sealed class Shot
     public IReadOnlyList<Role> Cast => cast;
     public IEnumerable<Cue> Cues => cues.OrderBy(cue => cue.Time);
 
-    public void Take(SourceLine line)
+    /// <summary>The lines that it has taken from sketches.</summary>
+    public List<SourceLine> Borrowed { get; } = [];
+
+    public void Take(SourceLine line, float delay = 0)
     {
-        if (char.IsDigit(line.Keyword[0]))
-            TakeCues(line);
-        else
+        if (line.Keyword == "do")
+            TakeSketch(line, line.Word(0), delay);
+        else if (!char.IsDigit(line.Keyword[0]))
             TakeRoles(line);
+        else if (line.Word(0) != "do")
+            TakeCues(line, delay);
+        else
+            TimesOf(line).ToList().ForEach(time => TakeSketch(line, line.Word(1), delay + time));
     }
 
     /// <summary>Reads "2", "2,3.5" or "0..6/2".</summary>
@@ -63,6 +70,15 @@ public sealed class Shot
         }
     }
 
+    void TakeSketch(SourceLine call, string name, float delay)
+    {
+        foreach (var line in Sketch.LinesFor(call, name))
+        {
+            Borrowed.Add(line);
+            Take(line, delay);
+        }
+    }
+
     void TakeRoles(SourceLine line)
     {
         var isListed = line.Keyword is "picture" or "prop" or "text" or "title";
@@ -72,12 +88,12 @@ public sealed class Shot
             cast.Add(new(copies == 1 ? row : $"{row}{i + 1}", row, i, line));
     }
 
-    void TakeCues(SourceLine line)
+    void TakeCues(SourceLine line, float delay)
     {
         var actors = line.Word(0).Split(',').SelectMany(name => ActorsNamed(name, line)).ToList();
         var lag = line.Real("every", 0);
         foreach (var time in TimesOf(line))
-            cues.AddRange(actors.Select((actor, i) => new Cue(Start + (time + i * lag) * unit, actor, line)));
+            cues.AddRange(actors.Select((actor, i) => new Cue(Start + (delay + time + i * lag) * unit, actor, line)));
     }
 
     List<string> ActorsNamed(string name, SourceLine line) =>

@@ -56,15 +56,16 @@ public sealed class Storyboard
     /// <summary>One film is made for each.</summary>
     public IEnumerable<string> Languages => Verses.Select(verse => verse.Language).Distinct().DefaultIfEmpty("en");
 
-    /// <summary>Its lines, its score and the pictures under content/ that it names.</summary>
+    /// <summary>Its lines, its sketches, its score and the pictures under content/ that it names.</summary>
     public string Source
     {
         get
         {
-            var words = lines.SelectMany(line => line.Words).ToHashSet();
+            var played = lines.Concat(shots.SelectMany(shot => shot.Borrowed)).ToList();
+            var words = played.SelectMany(line => line.Words).ToHashSet();
             var pictures = Directory.GetFiles(PictureFolder, "*.svg", SearchOption.AllDirectories)
                 .Where(file => words.Contains(Path.GetFileNameWithoutExtension(file))).Order(StringComparer.Ordinal);
-            return string.Concat([.. lines.Select(line => line.Text), scoreText, .. pictures.Select(File.ReadAllText)]);
+            return string.Concat([.. played.Select(line => line.Text), scoreText, .. pictures.Select(File.ReadAllText)]);
         }
     }
 

@@ -54,6 +54,9 @@ sealed partial class Take
             case "pulse" or "hop" or "shake" or "wobble" or "squash":
                 Flourish(cue, body);
                 break;
+            case "tumble":
+                Tumble(cue, actor);
+                break;
             case "picture":
                 actor.Look.Need<Sprite>().Art = line.ToArt(line.Word(2));
                 break;
@@ -96,7 +99,8 @@ sealed partial class Take
     void Travel(Cue cue, Actor actor)
     {
         var (line, from) = (cue.Line, actor.Node.XY);
-        var to = line.Point("to") ?? from + (line.Point("by") ?? Vector2.Zero);
+        var mark = line.Option("to") is { } name ? Find(name) : null;
+        var to = mark?.Node.XY ?? line.Point("to") ?? from + (line.Point("by") ?? Vector2.Zero);
         var arc = line.Real("arc", cue.Verb == "jump" ? 130 : 0);
         var acts = cue.Verb != "move";
         if (acts && to.X != from.X)
@@ -127,6 +131,17 @@ sealed partial class Take
             "shake" => t => body.X = 10 * strength * MathF.Sin(t * swings * MathF.Tau),
             "wobble" => t => body.Angle = 10 * strength * MathF.Sin(t * swings * MathF.Tau),
             _ => t => body.Squash = Squashed(0.2f * strength * Hump(t)),
+        });
+    }
+
+    /// <summary>Somersaults turn about the middle of a character, whose pivot is between its feet.</summary>
+    void Tumble(Cue cue, Actor actor)
+    {
+        var (degrees, middle) = (-360 * cue.Line.RealAt(2), new Vector2(0, actor.Waist));
+        Over(cue, 0.6f, Easing.Linear, t =>
+        {
+            actor.Body.Angle = degrees * t;
+            actor.Body.XY = middle - Vector2.Transform(middle, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees * t)));
         });
     }
 
