@@ -35,4 +35,16 @@ public class StoryboardTests
         Assert.Equal([0, 1, 3, 4], verses[1].Syllables.Select(sung => sung.Time));
         Assert.Contains("words:1", Assert.Throws<FormatException>(() => Fit("en Little bug, hop!\nko 버그, 폴짝!")).Message);
     }
+
+    [Fact]
+    public void ASketchPlaysFromItsCallAndNeedsItsBlanksFilled()
+    {
+        var lines = SourceLine.Split("shot 10\n2,4 do splash as=dive at=0,0\n6 do splash as=dive", "film").ToList();
+        var shot = new Shot(lines[0], unit: 1);
+
+        shot.Take(lines[1]);
+
+        Assert.Equal([(12f, "dive"), (14f, "dive")], shot.Cues.Select(cue => (cue.Time, cue.Actor)));
+        Assert.Matches("film:3.* needs at=", Assert.Throws<FormatException>(() => shot.Take(lines[2])).Message);
+    }
 }
