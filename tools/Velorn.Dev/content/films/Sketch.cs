@@ -4,7 +4,7 @@ using Velorn.Dev.Content.Sound;
 
 namespace Velorn.Dev.Content.Films;
 
-/// <summary>A piece of business that many films share, such as the hand laying a block: <c>2 do lay piece=block_jump</c>.</summary>
+/// <summary>A piece of business that many films share, such as the hand laying a block on the tray.</summary>
 static partial class Sketch
 {
     static readonly string Folder = Path.Combine(Folders.Root, "content", "films", "sketches");
