@@ -43,6 +43,21 @@ public class BlueZTests
         }
     }
 
+    [Fact]
+    public void AScanGoesOnAfterTheAdapterWasSwitchedOffAndOn()
+    {
+        using var blueZ = new MockBlueZ();
+        using var game = MockBlueZ.Launch(blueZ.Address);
+        Until(game, () => DataManager.IsRegistered && game.LinkStatus == BLEControlManager.BLEStatus.Scanning);
+        Until(game, () => blueZ.IsDiscovering);
+
+        blueZ.Power(false);
+        blueZ.Power(true);
+        Until(game, () => blueZ.IsDiscovering);
+        blueZ.AddTray(Near, "LV1.0-VELORN", -50);
+        Until(game, () => game.State > GameState.BluetoothConnection);
+    }
+
     [Theory]
     [InlineData("no bus")]
     [InlineData("adapter off")]

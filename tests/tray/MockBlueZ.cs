@@ -21,6 +21,8 @@ sealed class MockBlueZ : IDisposable
 
     public string Address { get; }
 
+    public bool IsDiscovering => Send("IsDiscovering").Output.Contains("boolean true");
+
     /// <summary>A game whose bridge is on the given bus.</summary>
     public static Playthrough Launch(string busAddress) => new(new Setup
     {

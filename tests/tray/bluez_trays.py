@@ -24,7 +24,8 @@ def device_at(address):
 def set_connected(device, connected):
     if not connected:
         mockobject.objects[device.path + '/service1/char1'].notifying = False
-    device.UpdateProperties(bluez5.DEVICE_IFACE, {'Connected': dbus.Boolean(connected), 'ServicesResolved': dbus.Boolean(connected)})
+    flag = dbus.Boolean(connected)
+    device.UpdateProperties(bluez5.DEVICE_IFACE, {'Connected': flag, 'ServicesResolved': flag})
 
 
 @dbus.service.method(TRAYS, in_signature='ssn')
@@ -39,7 +40,8 @@ def AddTray(self, address, name, signal):
     ])
     self.AddObject(path + '/service1', SERVICE, {'UUID': '0000fee9-0000-1000-8000-00805f9b34fb'}, [])
     for number in '01':
-        self.AddObject(f'{path}/service1/char{number}', CHARACTERISTIC, {'UUID': 'd44bc439-abfd-45a2-b575-92541612960' + number}, [
+        uuid = 'd44bc439-abfd-45a2-b575-92541612960' + number
+        self.AddObject(f'{path}/service1/char{number}', CHARACTERISTIC, {'UUID': uuid}, [
             ('StartNotify', '', '', 'self.notifying = True'),
             ('StopNotify', '', '', 'self.notifying = False'),
             ('ReadValue', 'a{sv}', 'ay', 'ret = self.value'),
@@ -65,4 +67,11 @@ def Drop(self, address):
 
 @dbus.service.method(TRAYS, in_signature='b')
 def Power(self, powered):
-    mockobject.objects['/org/bluez/hci0'].UpdateProperties(bluez5.ADAPTER_IFACE, {'Powered': dbus.Boolean(powered)})
+    # As with a real adapter, a search does not outlast the switch.
+    changes = {'Powered': dbus.Boolean(powered), 'Discovering': dbus.Boolean(False)}
+    mockobject.objects['/org/bluez/hci0'].UpdateProperties(bluez5.ADAPTER_IFACE, changes)
+
+
+@dbus.service.method(TRAYS, out_signature='b')
+def IsDiscovering(self):
+    return mockobject.objects['/org/bluez/hci0'].props[bluez5.ADAPTER_IFACE]['Discovering']

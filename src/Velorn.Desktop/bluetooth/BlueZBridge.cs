@@ -85,6 +85,7 @@ public sealed class BlueZBridge : IBluetoothBridge, IDisposable
         if (Interlocked.Exchange(ref checksWaiting, 1) == 1)
             return;
         Queue(() => central?.CheckConnection() ?? (isWanted ? TryOpen() : Task.CompletedTask));
+        Ask(open => open.CheckScan());
         Queue(() => Task.FromResult(Interlocked.Exchange(ref checksWaiting, 0)));
     }
 

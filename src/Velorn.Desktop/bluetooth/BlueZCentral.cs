@@ -17,13 +17,8 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
 
     public async Task Scan()
     {
-        var filter = new Dictionary<string, VariantValue> { ["Transport"] = "le", ["DuplicateData"] = true };
-        if (!isScanning)
-        {
-            await bus.Call(adapter, "SetDiscoveryFilter", "a{sv}", (ref writer) => writer.WriteDictionary(filter));
-            await bus.Call(adapter, "StartDiscovery");
-            isScanning = true;
-        }
+        if (!Interlocked.Exchange(ref isScanning, true))
+            await StartDiscovery();
 
         // BlueZ also remembers devices that left long ago; only those in range have a signal or a connection.
         await ListDevices();
@@ -110,6 +105,16 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
             say(BridgeMessage.Value(source.Key, value));
     }
 
+    /// <summary>BlueZ forgets a scan when the adapter is switched off or the daemon restarts, and the game waits on.</summary>
+    public async Task CheckScan()
+    {
+        if (!isScanning)
+            return;
+        var now = (await bus.Objects()).Find(o => o.Path == adapter.Path && o.Interface == BlueZObject.Adapter);
+        if (now?.Flag("Powered") == true && now.Flag("Discovering") != true)
+            await StartDiscovery();
+    }
+
     /// <summary>A daemon that has died or frozen tells of no loss, so it is asked from time to time.</summary>
     public async Task CheckConnection()
     {
@@ -134,6 +139,13 @@ sealed class BlueZCentral(BlueZBus bus, BlueZObject adapter, Action<string> say)
         (partner, isConnected) = (null, false);
         if (device is not null)
             await bus.Call(device, "Disconnect").ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    async Task StartDiscovery()
+    {
+        var filter = new Dictionary<string, VariantValue> { ["Transport"] = "le", ["DuplicateData"] = true };
+        await bus.Call(adapter, "SetDiscoveryFilter", "a{sv}", (ref writer) => writer.WriteDictionary(filter));
+        await bus.Call(adapter, "StartDiscovery");
     }
 
     async Task OnDeviceChanged(BlueZObject change)
