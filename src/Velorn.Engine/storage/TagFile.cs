@@ -7,7 +7,7 @@ namespace Velorn.Engine.Storage;
 
 /// <summary>
 /// Values under tags, kept in one file: a line with a checksum, then a JSON object. The file is read once and written at
-/// every change; when the disk refuses, the values live on in memory and go out with the next write.
+/// every change; when the disk refuses, the values live on in memory and go out with the next write, or at the game's end.
 /// </summary>
 public sealed class TagFile
 {
@@ -20,7 +20,11 @@ public sealed class TagFile
     int openBatches;
     bool isUnwritten;
 
-    TagFile(string path) => (this.path, values) = (path, SafeFile.Read(path, Parse) ?? []);
+    TagFile(string path)
+    {
+        (this.path, values) = (path, SafeFile.Read(path, Parse) ?? []);
+        World.Current.Ended += Write;
+    }
 
     public bool IsEmpty => values.Count == 0;
 

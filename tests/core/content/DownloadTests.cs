@@ -46,6 +46,7 @@ public sealed class DownloadTests : IDisposable
     [InlineData("empty")]
     [InlineData("garbage")]
     [InlineData("a web page")]
+    [InlineData("bottomless")]
     [InlineData("cut")]
     [InlineData("cut unannounced")]
     [InlineData("redirect to a file")]
@@ -68,6 +69,8 @@ public sealed class DownloadTests : IDisposable
                 "empty" => Reply([]),
                 "garbage" => Reply(Garbage),
                 "a web page" => Reply([.. "<html>Please sign in</html>"u8]),
+                "bottomless" =>
+                    Reply(Encoding.ASCII.GetBytes($"<Product><Name>{Repeat("<a>")}x{Repeat("</a>")}</Name></Product>")),
                 "cut" => good[..^(body.Length / 2)],
                 "cut unannounced" => Reply(body[..(body.Length / 2)], header: "Server: old"),
                 _ => Reply([], 302, $"Location: {new Uri(VideoFolder.PathOf("song_02.mp4")).AbsoluteUri}"),
@@ -85,6 +88,37 @@ public sealed class DownloadTests : IDisposable
 
         Launch();
         Assert.Equal(failure != "absent", Videos.Contains("song_05.mp4"));
+
+        static string Repeat(string tag) => string.Concat(Enumerable.Repeat(tag, 140_000));
+    }
+
+    [Fact]
+    public void ABundleWithADamagedItemIsNotKept()
+    {
+        // Past the item's header and name, so the zip file's own structure stays sound.
+        var good = server.Answers[FirstList];
+        var damaged = server.Answers[FirstList] = [.. good];
+        damaged[good.AsSpan().IndexOf("PK\x03\x04"u8) + 80] ^= 0x55;
+        Assert.Equal([Config, FirstList], Launch());
+
+        server.Answers[FirstList] = good;
+        Launch();
+        Assert.Equal(["song_02.mp4", "stage 03.mp4"], Videos);
+    }
+
+    [Fact]
+    public void HousekeepingRemovesOnlyTheGamesOwnFiles()
+    {
+        Launch();
+        var leftOver = VideoFolder.PathOf($"song_03.mp4.{Guid.NewGuid():N}.part");
+        string[] foreign = [Path.Combine(game.DataFolder, "holiday.zip.part"), Path.Combine(BundleCache.Folder, "notes.txt")];
+        foreach (var file in foreign.Append(leftOver))
+            File.WriteAllBytes(file, Garbage);
+
+        Launch();
+        BundleCache.Clear();
+        Assert.False(File.Exists(leftOver));
+        Assert.All(foreign, file => Assert.True(File.Exists(file), file));
     }
 
     [Theory]
@@ -144,7 +178,7 @@ public sealed class DownloadTests : IDisposable
 
         server.Answers["song_02.mp4"] = whole;
         Scenes.First<Velorn.Core.Screens.OptionsUIHandler>()!.DlgResetDataLeftButtonClickListner();
-        Assert.False(Directory.Exists(BundleCache.Folder));
+        Assert.Empty(Directory.GetFiles(BundleCache.Folder));
         game.Until(() => Videos is ["song_02.mp4", "stage 03.mp4"] && AssetBundleManager.Instance!.IsLoading == 0);
     }
 

@@ -58,6 +58,13 @@ public sealed class DamagedFileTests
         SaveStore.CharacterHair = 251;
         game.Relaunch();
         Assert.Equal(20, SaveStore.CharacterGold);
+
+        // With no further change, the last chance is the game's end.
+        obstacle.Create();
+        SaveStore.CharacterGold = 30;
+        obstacle.Delete();
+        game.Relaunch();
+        Assert.Equal(30, SaveStore.CharacterGold);
     }
 
     [Fact]

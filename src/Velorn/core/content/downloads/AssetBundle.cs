@@ -1,51 +1,55 @@
 using System.IO.Compression;
 using System.Text;
+using ICSharpCode.SharpZipLib.Checksum;
 using Velorn.Engine.Storage;
 
 namespace Velorn.Core.Content;
 
 /// <summary>A zip file of named items. They are read into memory and never unpacked, so their names reach no folder.</summary>
-public sealed class AssetBundle(ZipArchive zip) : IDisposable
+public sealed class AssetBundle : IDisposable
 {
     public const string Extension = ".bundle";
+
+    /// <summary>The limit of the file, and also of its items together.</summary>
     public const int MaxBytes = 16 << 20;
 
-    /// <summary>None when the file is missing or is no bundle.</summary>
+    readonly Dictionary<string, byte[]> items = [];
+
+    /// <summary>Reads every item now: a bundle is cached for good, so its damage must show before it is kept.</summary>
+    /// <exception cref="InvalidDataException">It is no bundle, or a damaged or absurdly large one.</exception>
+    public AssetBundle(Stream content)
+    {
+        using var zip = new ZipArchive(content, ZipArchiveMode.Read, leaveOpen: true);
+        if (zip.Entries.Count == 0 || zip.Entries.Sum(entry => Math.Abs((double)entry.Length)) > MaxBytes)
+            throw new InvalidDataException("The bundle is empty or too large.");
+        foreach (var entry in zip.Entries)
+            items.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), Read(entry));
+    }
+
+    /// <summary>None when the file is missing or is no sound bundle.</summary>
     public static AssetBundle? Open(string file)
     {
         try
         {
-            return File.Exists(file) ? Open(new MemoryStream(File.ReadAllBytes(file))) : null;
+            return File.Exists(file) ? new(new MemoryStream(File.ReadAllBytes(file))) : null;
         }
-        catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsDiskFault(fault))
+        catch (Exception fault) when (fault is InvalidDataException or ArgumentException || SafeFile.IsDiskFault(fault))
         {
             return null;
         }
     }
 
-    /// <exception cref="InvalidDataException">It is no bundle.</exception>
-    public static AssetBundle Open(Stream content)
-    {
-        var zip = new ZipArchive(content, ZipArchiveMode.Read, leaveOpen: true);
-        return zip.Entries.Count > 0 ? new(zip) : throw new InvalidDataException("The bundle is empty.");
-    }
+    /// <summary>The text item of that name, whatever its extension, or none.</summary>
+    public string? LoadText(string name) =>
+        items.TryGetValue(name, out var bytes) ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    /// <summary>The text item of that name, whatever its extension; none when it is missing, damaged or absurdly long.</summary>
-    public string? LoadText(string name)
-    {
-        try
-        {
-            var item = zip.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name);
-            if (item is not { Length: <= MaxBytes })
-                return null;
-            using var content = new BinaryReader(item.Open());
-            return Encoding.UTF8.GetString(content.ReadBytes((int)item.Length)).TrimStart('\uFEFF');
-        }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or ArgumentException)
-        {
-            return null;
-        }
-    }
+    public void Dispose() => items.Clear();
 
-    public void Dispose() => zip.Dispose();
+    static byte[] Read(ZipArchiveEntry entry)
+    {
+        using var content = new BinaryReader(entry.Open());
+        var (bytes, checksum) = (content.ReadBytes((int)entry.Length), new Crc32());
+        checksum.Update(bytes);
+        return checksum.Value == entry.Crc32 ? bytes : throw new InvalidDataException("An item of the bundle is damaged.");
+    }
 }

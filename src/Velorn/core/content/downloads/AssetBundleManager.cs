@@ -56,7 +56,7 @@ public sealed class AssetBundleManager : Component
         var (bundle, error) = (AssetBundle.Open(file), (string?)null);
         if (bundle is null)
         {
-            using var download = new Download(path, file, AssetBundle.MaxBytes, answer => AssetBundle.Open(answer).Dispose());
+            using var download = new Download(path, file, AssetBundle.MaxBytes, answer => new AssetBundle(answer).Dispose());
             yield return download.Ended;
             bundle = AssetBundle.Open(file);
             error = bundle is null ? download.Error ?? "The bundle cannot be read." : null;

@@ -16,5 +16,5 @@ public static class BundleCache
         return Path.Combine(Folder, $"{digest}-{version}{AssetBundle.Extension}");
     }
 
-    public static void Clear() => Download.Quietly(() => Directory.Delete(Folder, recursive: true));
+    public static void Clear() => Download.DeleteOwn(Folder, $@"^[0-9a-f]+--?\d+\{AssetBundle.Extension}$");
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velorn.Core.Content;
 
 /// <summary>
@@ -29,10 +31,16 @@ public sealed class Download : IDisposable
     public string? Error => work.IsCompletedSuccessfully ? null : work.Exception?.InnerException?.Message ?? "No answer.";
 
     /// <summary>Removes what a game that was killed has left half written.</summary>
-    public static void SweepUp(string folder) => Quietly(() =>
+    public static void SweepUp(string folder) => DeleteOwn(folder, $@"\.[0-9a-f]{{32}}\{Unfinished}$");
+
+    /// <summary>Deletes only files with names that the game gives: the data folder may be one that the user has filled.</summary>
+    public static void DeleteOwn(string folder, string namePattern) => Quietly(() =>
     {
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Unfinished) : [])
-            File.Delete(file);
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder) : [])
+        {
+            if (Regex.IsMatch(Path.GetFileName(file), namePattern))
+                File.Delete(file);
+        }
     });
 
     /// <summary>For housekeeping among the downloads, whose failures the player never hears of.</summary>
