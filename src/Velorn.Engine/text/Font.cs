@@ -32,14 +32,7 @@ public sealed class Font
 
     /// <summary>The game's own face if it has the character, else the system's choice for the language.</summary>
     public static Font For(int character, string language) =>
-        Main.Has(character) ? Main : Fallbacks.GetOrAdd((character, language), key =>
-    {
-        var script = Bidi.IsRightToLeft(key.Character) ? "Noto Sans Arabic" : "Noto Sans";
-        string[] languages = [key.Language == "zh" ? "zh-CN" : key.Language];
-        return SKFontManager.Default.MatchCharacter(script, SKFontStyle.Bold, languages, key.Character) is { } found
-            ? Of(found)
-            : Main;
-    });
+        Main.Has(character) ? Main : Fallbacks.GetOrAdd((character, language), FallbackFor);
 
     public bool Has(int character) => shaper.TryGetGlyph(character, out _);
 
@@ -96,4 +89,13 @@ public sealed class Font
     }
 
     static Font Of(SKTypeface typeface) => ByFamily.GetOrAdd(typeface.FamilyName, _ => new(() => new Font(typeface))).Value;
+
+    static Font FallbackFor((int Character, string Language) key)
+    {
+        var script = Bidi.IsRightToLeft(key.Character) ? "Noto Sans Arabic" : "Noto Sans";
+        string[] languages = [key.Language == "zh" ? "zh-CN" : key.Language];
+        return SKFontManager.Default.MatchCharacter(script, SKFontStyle.Bold, languages, key.Character) is { } found
+            ? Of(found)
+            : Main;
+    }
 }

@@ -98,7 +98,8 @@ public sealed class VideoScreenTests : IDisposable
         void CloseDialog()
         {
             game.Wait(3);
-            Assert.Contains("Oops! This video will not play.\nMEDIA_ERROR_UNKNOWN MEDIA_ERROR_MALFORMED", game.Texts);
+            Assert.Contains("Oops! This video will not play.", game.Texts);
+            Assert.Contains("MEDIA_ERROR_UNKNOWN MEDIA_ERROR_MALFORMED", game.Texts);
             game.Tap("Done_Button");
             Assert.True(IsMusicOn);
         }

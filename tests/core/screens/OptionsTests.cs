@@ -44,7 +44,7 @@ public sealed class OptionsTests
             game.TapWhenReady($"Sprite_Button_{button}");
             Answer(game, rightly: true);
             game.Wait(1.1);
-            var file = new Uri(game.Machine.OpenedPages[^1].Split('?')[0]).LocalPath;
+            var file = new Uri(game.Machine.OpenedPages[^1]).LocalPath;
             Assert.Contains($"<html lang=\"{language}\">", File.ReadAllText(file));
         }
     }

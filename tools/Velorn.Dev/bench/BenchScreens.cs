@@ -1,6 +1,8 @@
 namespace Velorn.Dev.Bench;
 
-/// <summary>The screens that are measured, in the order of play, each with the steps that lead there from the one before.</summary>
+/// <summary>
+/// The screens that are measured, in the order of play, each with the steps that lead there from the one before.
+/// </summary>
 static class BenchScreens
 {
     public static IEnumerable<(string Name, string Script)> All =>

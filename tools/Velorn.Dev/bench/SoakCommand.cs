@@ -6,7 +6,9 @@ namespace Velorn.Dev.Bench;
 /// <summary>./dev soak: round after round through all modes, which must leave behind no more than the first round did.</summary>
 static class SoakCommand
 {
-    /// <summary>Room for what is compiled or cached late, and far less than a single leaked screen in each round would add.</summary>
+    /// <summary>
+    /// Room for what is compiled or cached late, and far less than a single leaked screen in each round would add.
+    /// </summary>
     const int SpareKilobytes = 1024;
 
     static readonly string[] Round =
@@ -74,5 +76,6 @@ static class SoakCommand
         }
     }
 
-    sealed record Remains(int Round, long HeapKilobytes, long ResidentMegabytes, int Textures, int Nodes, int Loops, int ChildProcesses);
+    sealed record Remains(
+        int Round, long HeapKilobytes, long ResidentMegabytes, int Textures, int Nodes, int Loops, int ChildProcesses);
 }

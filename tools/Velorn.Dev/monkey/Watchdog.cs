@@ -19,7 +19,8 @@ sealed class Watchdog(Playthrough game)
     bool IsTrying => game.State switch
     {
         GameState.Stage2D => game.StageState is StageState.StageStart or StageState.StagePlay && !game.IsVisible("SlideButton"),
-        GameState.Inventor => TEVGameManager.Registered is { modulePanel: not null, GameType: TEVGameManager.eGameType.InGamePlay },
+        GameState.Inventor =>
+            TEVGameManager.Registered is { modulePanel: not null, GameType: TEVGameManager.eGameType.InGamePlay },
         _ => false,
     };
 
@@ -29,9 +30,11 @@ sealed class Watchdog(Playthrough game)
         var nodes = Scenes.All<Component>()
             .Where(component => component is Touchable { Enabled: true, Invites: true }
                 || component is Collider && Enum.IsDefined((InputLayer)component.Node.Layer))
-            .Select(component => component.Node.Tree().FirstOrDefault(node => Camera.Showing(node) is not null)).OfType<Node>().ToArray();
+            .Select(component => component.Node.Tree().FirstOrDefault(node => Camera.Showing(node) is not null))
+            .OfType<Node>().ToArray();
         random?.Shuffle(nodes);
-        return nodes.Select(node => game.TryAim(node, out _)).OfType<Vector2>().Where(point => Screen.Area.Contains(point) || random?.Next(12) == 0);
+        return nodes.Select(node => game.TryAim(node, out _)).OfType<Vector2>()
+            .Where(point => Screen.Area.Contains(point) || random?.Next(12) == 0);
     }
 
     public void Check()
@@ -51,14 +54,17 @@ sealed class Watchdog(Playthrough game)
             throw new StepFailedException("There is no way on from this screen.");
 
         var records = Enumerable.Range(1, StageManager.MAX_STAGE_ID).Select(SaveStore.GetStageSaveData);
-        var coding = records.Sum(record => record.grade + record.acquiredCubeItemIndexList.Count + (record.cleared ? 1 : 0) + (record.doneAR ? 1 : 0));
+        var coding = records.Sum(record =>
+            record.grade + record.acquiredCubeItemIndexList.Count + (record.cleared ? 1 : 0) + (record.doneAR ? 1 : 0));
         // The data reset is in the options, and is the one way in which progress may go.
         if (game.State == GameState.Options || SaveStore.CharacterGender == Gender.None)
             codingProgress = inventorProgress = 0;
         Grow(ref codingProgress, coding);
         if (TEVDataManager.Registered?.StageDataInfo is { } saves)
-            Grow(ref inventorProgress, Enumerable.Range(1, TEVGameManager.LastStage).Sum(stage => saves.GetStageClear(TEVGameManager.StageIdOf(stage))));
+            Grow(ref inventorProgress, Enumerable.Range(1, TEVGameManager.LastStage)
+                .Sum(stage => saves.GetStageClear(TEVGameManager.StageIdOf(stage))));
     }
 
-    static void Grow(ref int known, int now) => known = now >= known ? now : throw new StepFailedException($"Saved progress shrank from {known} to {now}.");
+    static void Grow(ref int known, int now) =>
+        known = now >= known ? now : throw new StepFailedException($"Saved progress shrank from {known} to {now}.");
 }

@@ -53,10 +53,14 @@ sealed class Whims(Playthrough game, Random random)
     string[] Purposeful() => game.State switch
     {
         GameState.Stage2D when game.StageState == StageState.StageReady && game.CanTap("btn_play") =>
-            [$"lay {CodingSteps.Solutions[game.Stages.currentStageId]}", $"tap {Words(game.Aim("btn_play"))}", $"wait {random.Next(5, 40)}"],
-        GameState.Inventor when game.CanTap("StartButton") && TEVGameManager.Registered!.STAGENUM is > 0 and <= TEVGameManager.LastStage and var stage =>
-            [$"tray {Puzzle.Numbered(stage).Solution!.Tray}", $"tap {Words(game.Aim("StartButton"))}", $"wait {random.Next(5, 25)}"],
-        GameState.AR when (random.Next(3) == 0 ? "character" : $"stage{random.Next(1, 21)}") is var card && game.CanTap($"Card_{card}") =>
+            [$"lay {CodingSteps.Solutions[game.Stages.currentStageId]}", $"tap {Words(game.Aim("btn_play"))}",
+                $"wait {random.Next(5, 40)}"],
+        GameState.Inventor when game.CanTap("StartButton")
+            && TEVGameManager.Registered!.STAGENUM is > 0 and <= TEVGameManager.LastStage and var stage =>
+            [$"tray {Puzzle.Numbered(stage).Solution!.Tray}", $"tap {Words(game.Aim("StartButton"))}",
+                $"wait {random.Next(5, 25)}"],
+        GameState.AR when (random.Next(3) == 0 ? "character" : $"stage{random.Next(1, 21)}") is var card
+            && game.CanTap($"Card_{card}") =>
             [$"card {card}", Pause(15)],
         _ => [Pause(4)],
     };

@@ -43,7 +43,7 @@ public sealed partial class SoundManager
         if (state == StageState.StageClear)
         {
             bgmAudioSource.Stop();
-            ChangeTo(FileOf((int)Row.ClearMusic));
+            ChangeTo(FileOf(clearBgmId));
         }
         else if (state is StageState.StageReady or StageState.StageStart or StageState.StagePlay)
         {

@@ -8,10 +8,11 @@ public sealed partial class SoundManager(AudioSource bgmAudioSource, AudioSource
 {
     const string folder_bgm = "Sounds/BGM_mp3/";
     const string folder_fx = Sound.EffectFolder;
+    const int clearBgmId = 26;
 
     readonly SoundData data = Resource.Json<SoundData>($"{Constant.scriptDataPath}SoundData");
 
-    /// <summary>The rows of the sound table that the code asks for.</summary>
+    /// <summary>The effects of the sound table that the code asks for.</summary>
     enum Row
     {
         Forward = 4,
@@ -20,7 +21,6 @@ public sealed partial class SoundManager(AudioSource bgmAudioSource, AudioSource
         Animal = 7,
         Action = 8,
         Cube = 12,
-        ClearMusic = 26,
         Bonus = 33,
         Grade = 48,
         BonusCoin = 49,

@@ -29,9 +29,20 @@ public sealed class CertificationPaperCopyToPath(Node paperImageObj) : SceneSing
 
     public void OnSaveScreenshotPress() => Gallery.SaveScreenshot("MyScreenShot", "ScreenshotApp", "png", area: default);
 
-    protected override void OnEnable() => Gallery.ScreenshotTaken += ScreenShotTaken;
+    public void ScreenShotTaken(Bitmap picture) => sourceTexture2D = picture;
 
-    protected override void OnDisable() => Gallery.ScreenshotTaken -= ScreenShotTaken;
+    public void ScreenShotSaved(string path) { }
 
-    void ScreenShotTaken(Bitmap picture) => sourceTexture2D = picture;
+    public void ImageSaved(string path) { }
+
+    protected override void OnEnable() => FollowGallery(true);
+
+    protected override void OnDisable() => FollowGallery(false);
+
+    void FollowGallery(bool follow)
+    {
+        Listening.Set(ref Gallery.ScreenshotTaken, ScreenShotTaken, follow);
+        Listening.Set(ref Gallery.ScreenshotSaved, ScreenShotSaved, follow);
+        Listening.Set(ref Gallery.ImageSaved, ImageSaved, follow);
+    }
 }

@@ -7,34 +7,34 @@ namespace Velorn.Core.Content;
 /// <summary>Over the main menu: awards the medal, points to the inventor, and in the end presents the certificate.</summary>
 public sealed class CertificationUIHandler : Component
 {
-    const string Announcement = "CertificationStage";
-    const string Guide = "InventorGuide";
-    const string PaperInfo = "CertificatePaperInfo";
-    const string AddStageInfo = "InventorAddStageInfo";
+    const string certificationStage = "CertificationStage";
+    const string inventorGuide = "InventorGuide";
+    const string certificatePaperInfo = "CertificatePaperInfo";
+    const string inventorAddStageInfo = "InventorAddStageInfo";
 
-    static readonly string[] Pages = [Announcement, Guide, PaperInfo, AddStageInfo];
+    static readonly string[] Pages = [certificationStage, inventorGuide, certificatePaperInfo, inventorAddStageInfo];
 
     public void UpdateGameState(GameState state)
     {
         if (state != GameState.MainMenu)
             return;
         if (SaveStore.CertificatedState == 1)
-            Show(Announcement);
+            Show(certificationStage);
         else if (SaveStore.CertificatedState == 2)
-            Show(TEVDataManager.GetStageClear() ? PaperInfo : null);
+            Show(TEVDataManager.GetStageClear() ? certificatePaperInfo : null);
     }
 
     public void OnClickButton()
     {
         var page = Array.Find(Pages, name => Node.Child(name).Active);
-        if (page == Announcement)
+        if (page == certificationStage)
             SaveStore.CertificatedState = 2;
-        else if (page is PaperInfo or AddStageInfo)
+        else if (page is certificatePaperInfo or inventorAddStageInfo)
             SaveStore.CertificatedState = 3;
-        Show(page == Announcement ? Guide : null);
+        Show(page == certificationStage ? inventorGuide : null);
     }
 
-    public void OnActivateCertification() => Show(PaperInfo);
+    public void OnActivateCertification() => Show(certificatePaperInfo);
 
     protected override void OnWake() => Show(null);
 

@@ -1,5 +1,6 @@
 using Velorn.Core.Screens;
 using Velorn.Stages;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Core.Flow;
 
@@ -46,5 +47,5 @@ public sealed partial class GameFlowManager
         UIManager.Instance.ChangeUIState(GameState.AR);
     }
 
-    public void ARGoToMainMenu() => Scenes.Find("AR_UI")?.Send("OnClickDoneButton");
+    public void ARGoToMainMenu() => AR2DUIHandler.Instance?.OnClickDoneButton();
 }

@@ -7,10 +7,12 @@ namespace Velorn.Core.Flow;
 /// <summary>The game-state machine. Nothing else switches screens or scenes: everyone asks for a state here.</summary>
 public sealed partial class GameFlowManager : Component
 {
-    static readonly PerGame<Action<GameState>?> changed = new();
+    static readonly PerGame<GameStateNotification?> changed = new();
+
+    public delegate void GameStateNotification(GameState state);
 
     /// <summary>Raised after the new state's entry routine has taken its first step.</summary>
-    public static ref Action<GameState>? OnChangedGameState => ref changed.Value;
+    public static ref GameStateNotification? OnChangedGameState => ref changed.Value;
 
     public GameState _GameState { get; private set; }
 

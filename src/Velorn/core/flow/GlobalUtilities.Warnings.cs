@@ -22,10 +22,10 @@ public sealed partial class GlobalUtilities
 
     void CreateWarningStrip(Node parent)
     {
-        var row = UIUtilities.UICreation(parent, "Prefabs/Annunciator").Child("UIWidget");
-        bleDisconnectWarningT = row.Child("BluetoothDisconnectWarning");
-        nrDisconnectWarningT = row.Child("NetworkDisconnectWarning");
-        gridDisconnectWidget = row.Need<Grid>();
+        var annunciatorT = UIUtilities.UICreation(parent, "Prefabs/Annunciator");
+        bleDisconnectWarningT = annunciatorT.Child("UIWidget/BluetoothDisconnectWarning");
+        nrDisconnectWarningT = annunciatorT.Child("UIWidget/NetworkDisconnectWarning");
+        gridDisconnectWidget = annunciatorT.Child("UIWidget").Need<Grid>();
     }
 
     IEnumerable<Wait> CheckInternetReachbility()

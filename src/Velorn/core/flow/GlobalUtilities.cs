@@ -5,6 +5,7 @@ using Velorn.Core.Screens;
 using Velorn.Core.Util;
 using Velorn.Engine.Storage;
 using Velorn.Tray;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Core.Flow;
 
@@ -22,7 +23,13 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
 
     public BLEControlManager _BLEControlManager { get; private set; } = null!;
 
-    public CodingSongManager _CodingSongManager => field ??= Node.Child("CodingSongManager").Need<CodingSongManager>();
+    public DataSetCopier? _DataSetCopier { get; private set; }
+
+    public CodingSongManager _CodingSongManager
+    {
+        get => field ??= Node.Child("CodingSongManager").Need<CodingSongManager>();
+        set;
+    }
 
     /// <summary>Whether the screen has a notch that controls must keep clear of.</summary>
     public bool IsiPhoneX { get; init; }
@@ -47,16 +54,18 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
         Log.Write("GlobalUtilities wakes.");
         Scenes.ActiveChanged += StopBusyIndicator;
         SafeFile.WriteFailed += OnWriteFailed;
+        _DataSetCopier = Node.Get<DataSetCopier>();
         _BLEControlManager = Node.Child("BluetoothManager").Need<BLEControlManager>();
         Device.System.KeepAwake();
         Log.Write($"Device memory: {Device.System.MemoryMegabytes} MB");
 
-        if (Scenes.Find("UI Root")?.Child("2D_UI_Camera") is not { } screens)
+        if (Scenes.Find("UI Root") is not { } uiRoot)
         {
             Log.Write("There is no UI Root, and so no warning strip and no loading indicator.");
             return;
         }
 
+        var screens = uiRoot.Child("2D_UI_Camera");
         CreateWarningStrip(screens);
         loadingIndicator = UIUtilities.UICreation(screens, "Prefabs/LoadingIndicator").Hidden();
     }
@@ -69,11 +78,8 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
 
     protected override void OnPause(bool paused)
     {
-        if (paused)
-            return;
-        ShowReachability();
-        if (DataManager.Instance.GetGameFlowManager._GameState != GameState.AR)
-            DestroyARSolutionObj();
+        if (!paused)
+            PostOnApplicationResume();
     }
 
     protected override void OnDestroy()
@@ -81,9 +87,17 @@ public sealed partial class GlobalUtilities : SceneSingleton<GlobalUtilities>
         Scenes.ActiveChanged -= StopBusyIndicator;
         SafeFile.WriteFailed -= OnWriteFailed;
         FollowTrayLink(false);
+        _DataSetCopier = null;
     }
 
     static void StopBusyIndicator() => Device.System.IsBusy = false;
+
+    void PostOnApplicationResume()
+    {
+        ShowReachability();
+        if (DataManager.Instance.GetGameFlowManager._GameState != GameState.AR)
+            DestroyARSolutionObj();
+    }
 
     // Told only once: on a full disk every coin would bring the message back.
     void OnWriteFailed()

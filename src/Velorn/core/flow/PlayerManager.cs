@@ -8,7 +8,9 @@ public sealed class PlayerManager : Component
 {
     public const int MaxGold = 9999;
 
-    public event Action<int>? OnCurrentGoldChanged;
+    public delegate void GoldNotification(int gold);
+
+    public event GoldNotification? OnCurrentGoldChanged;
 
     public int CurrentGold
     {

@@ -12,14 +12,25 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
     public const string ExitQuestion = "Exit Program?";
 
     Node topmostDlgObj = null!;
-    Action? leftBtnClickListener;
-    Action? rightBtnClickListener;
+    ButtonClickListener? leftBtnClickListener;
+    ButtonClickListener? rightBtnClickListener;
+
+    public delegate void ButtonClickListener();
 
     public bool IsShown => topmostDlgObj.Active;
 
-    public void Show1ButtonDlg(string key, Action? listener = null) => Show(key, listener, null, asks: false);
+    /// <summary>A line under the message that is meant for grown-ups. The next message clears it.</summary>
+    public string SmallPrint { set => topmostDlgObj.Child("SmallPrint").Need<Label>().Text = value; }
 
-    public void Show2ButtonDlg(string key, Action? leftListener, Action? rightListener = null) =>
+    Node btnYesObj => topmostDlgObj.Child("Yes_Button");
+
+    Node btnNoObj => topmostDlgObj.Child("No_Button");
+
+    Node btnDoneObj => topmostDlgObj.Child("Done_Button");
+
+    public void Show1ButtonDlg(string key, ButtonClickListener? listener = null) => Show(key, listener, null, asks: false);
+
+    public void Show2ButtonDlg(string key, ButtonClickListener? leftListener, ButtonClickListener? rightListener = null) =>
         Show(key, leftListener, rightListener, asks: true);
 
     /// <summary>Says that Bluetooth is off. The only answer is to quit.</summary>
@@ -43,13 +54,12 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
 
     protected override void OnRegistered() => topmostDlgObj = Node.Child("TopmostPopup");
 
-    void Show(string key, Action? left, Action? right, bool asks)
+    void Show(string key, ButtonClickListener? left, ButtonClickListener? right, bool asks)
     {
         (leftBtnClickListener, rightBtnClickListener) = (left, right);
         topmostDlgObj.Child("UILabel").Need<Label>().Text = XmlParserLanguage.GetWord(key);
-        topmostDlgObj.Child("Yes_Button").Active = asks;
-        topmostDlgObj.Child("No_Button").Active = asks;
-        topmostDlgObj.Child("Done_Button").Active = !asks;
+        SmallPrint = "";
+        (btnYesObj.Active, btnNoObj.Active, btnDoneObj.Active) = (asks, asks, !asks);
         ShowBluetoothPicture(false);
         topmostDlgObj.Active = true;
     }
@@ -60,7 +70,7 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
         topmostDlgObj.Child("Sprite").Active = !show;
     }
 
-    void Close(Action? listener)
+    void Close(ButtonClickListener? listener)
     {
         topmostDlgObj.Active = false;
         // Cleared first, because the listener may open the next dialog.

@@ -5,23 +5,23 @@ namespace Velorn.Core.Screens;
 /// <summary>An announcement with a details page, and a box to tick for not seeing it again today.</summary>
 public sealed class EventPopup : Component
 {
-    Node Window => Node.Child("Window");
+    Node uiTexWindow => Node.Child("Window");
 
-    Node Details => Node.Child("Details");
+    Node uiTexDetail => Node.Child("Details");
 
-    Toggle HideToggle => Window.Child("Hide").Need<Toggle>();
+    Toggle uiTglHide => uiTexWindow.Child("Hide").Need<Toggle>();
 
     public void OnClickDetailButton() => ShowDetails(true);
 
     public void OnClickDoneButton()
     {
-        if (Details.Active)
+        if (uiTexDetail.Active)
         {
             ShowDetails(false);
             return;
         }
 
-        if (HideToggle.IsOn)
+        if (uiTglHide.IsOn)
             StoredSettings.SetInt("HIDE_POPUP_DATE", int.Parse($"{Device.System.Now:yyMMdd}"));
         Node.Hidden().Destroy();
     }
@@ -31,9 +31,9 @@ public sealed class EventPopup : Component
         ShowDetails(false);
 
         // The words beside the box are part of it, however long the language makes them.
-        var width = HideToggle.Node.Child("Text").Need<Label>().TextSize.X;
-        HideToggle.Area = Rect.Around(new(width / 2 + 9, 0), new(width + 142, 122));
+        var width = uiTglHide.Node.Child("Text").Need<Label>().TextSize.X;
+        uiTglHide.Area = Rect.Around(new(width / 2 + 9, 0), new(width + 142, 122));
     }
 
-    void ShowDetails(bool show) => (Details.Active, Window.Active) = (show, !show);
+    void ShowDetails(bool show) => (uiTexDetail.Active, uiTexWindow.Active) = (show, !show);
 }

@@ -13,8 +13,6 @@ namespace Velorn.Core.Screens;
 /// </summary>
 public sealed class OptionsUIHandler : Component
 {
-    static readonly string[] HeldDuringWebRequest = ["Feedback", "Academy", "Reset", "Help", "HomePage"];
-
     static GameFlowManager Flow => DataManager.Instance.GetGameFlowManager;
 
     Node widgetOptionObj => Node.Child("Widget_Option");
@@ -22,6 +20,13 @@ public sealed class OptionsUIHandler : Component
     Node certificationObj => Node.Child("CertificationPanel");
 
     Node academyModePopupObj => Node.Child("AcademyPopup");
+
+    Button parentFeedbackObj => OptionButton("Sprite_Button_Feedback");
+    Button academyModeBtnObj => OptionButton("Sprite_Button_Academy");
+    Button guideBtnObj => OptionButton("Sprite_Button_Help");
+    Button dataResetBtnObj => OptionButton("Sprite_Button_Reset");
+    Button homePageBtnObj => OptionButton("Sprite_Button_HomePage");
+    Button certificationButtonObj => OptionButton("Sprite_Button_Certification");
 
     Label label_version => widgetOptionObj.Child("Sprite_SlotBGUp/Label_Text").Need<Label>();
 
@@ -95,7 +100,7 @@ public sealed class OptionsUIHandler : Component
 
     protected override void OnWake()
     {
-        OptionButton("Feedback").Interactable = false;
+        parentFeedbackObj.Interactable = false;
         academyModePopupObj.Active = false;
     }
 
@@ -117,9 +122,9 @@ public sealed class OptionsUIHandler : Component
     static string AddressOf(string page)
     {
         var site = Settings.Address("webSiteAddress");
-        // No server stands in front of a folder to pick its index page.
-        if (site.IsFile && page == "")
-            page = "index.html";
+        // No server stands in front of a folder to pick its index page, and a query could be taken for part of a file's name.
+        if (site.IsFile)
+            page = page == "" ? "index.html" : page.Split('?')[0];
         return $"{site.AbsoluteUri}{(GlobalUtilities.velornLanguage == SystemLanguage.Korean ? "ko" : "en")}/{page}";
     }
 
@@ -133,26 +138,27 @@ public sealed class OptionsUIHandler : Component
         WWWDownloaderHandler.Instance.DownloadStageVideo();
     }
 
-    Button OptionButton(string name) => widgetOptionObj.Child($"Sprite_Button_{name}").Need<Button>();
+    Button OptionButton(string name) => widgetOptionObj.Child(name).Need<Button>();
 
     // The page's tweens play by themselves whenever it is shown.
     void ShowCertificate(bool show) => (certificationObj.Active, widgetOptionObj.Active) = (show, !show);
 
     void UpdateButtons()
     {
-        OptionButton("Academy").Interactable = !SaveStore.AcademyMode;
-        OptionButton("Academy").Node.Child("On").Active = SaveStore.AcademyMode;
-        OptionButton("Certification").Interactable = SaveStore.CertificatedState > 1 && TEVDataManager.GetStageClear();
+        academyModeBtnObj.Interactable = !SaveStore.AcademyMode;
+        academyModeBtnObj.Node.Child("On").Active = SaveStore.AcademyMode;
+        certificationButtonObj.Interactable = SaveStore.CertificatedState > 1 && TEVDataManager.GetStageClear();
     }
 
     // Each request keeps its own list: a shared one, emptied by a second request, would leave the buttons off for good.
     IEnumerable<Wait> RequestPage(string page)
     {
-        var held = HeldDuringWebRequest.Select(OptionButton).Where(button => button.Enabled).ToList();
+        List<Button> held = [parentFeedbackObj, academyModeBtnObj, dataResetBtnObj, guideBtnObj, homePageBtnObj];
+        var btnBoxColliderList = held.FindAll(button => button.Enabled);
         yield return Wait.NextFrame;
-        held.ForEach(button => button.Enabled = false);
+        btnBoxColliderList.ForEach(button => button.Enabled = false);
         yield return Wait.Seconds(0.8f);
-        held.ForEach(button => button.Enabled = true);
+        btnBoxColliderList.ForEach(button => button.Enabled = true);
         UIManager.Instance.ShowParentalGatePopup(AddressOf(page));
     }
 }

@@ -12,8 +12,9 @@ public sealed class PopUpMessageHandler : SceneSingleton<PopUpMessageHandler>
     static readonly Vector2 Margin = new(250, 160);
 
     Node panelObj = null!;
-    Label label = null!;
-    Sprite background = null!;
+    Label labelTextObj = null!;
+    Sprite bgSpriteObj = null!;
+    Node bgWhiteObj = null!;
 
     public void ShowPopUpMessage(bool show, string key)
     {
@@ -27,8 +28,8 @@ public sealed class PopUpMessageHandler : SceneSingleton<PopUpMessageHandler>
     {
         StopAll();
         panelObj.Active = true;
-        label.Text = XmlParserLanguage.GetWord(key);
-        label.Enabled = false;
+        labelTextObj.Text = XmlParserLanguage.GetWord(key);
+        labelTextObj.Enabled = false;
         Run(UpdatePopUpTip());
     }
 
@@ -41,15 +42,16 @@ public sealed class PopUpMessageHandler : SceneSingleton<PopUpMessageHandler>
     protected override void OnRegistered()
     {
         panelObj = Node.Child("Panel");
-        label = panelObj.Child("label_Message").Need<Label>();
-        background = panelObj.Child("bg").Need<Sprite>();
+        labelTextObj = panelObj.Child("label_Message").Need<Label>();
+        bgSpriteObj = panelObj.Child("bg").Need<Sprite>();
+        bgWhiteObj = panelObj.Child("bg/bg_white");
     }
 
     IEnumerable<Wait> UpdatePopUpTip()
     {
-        panelObj.Child("bg/bg_white").Active = false;
-        var size = label.TextSize + Margin;
-        yield return Ease.Over(GrowSeconds, t => background.Size = size with { X = (int)float.Lerp(StartWidth, size.X, t) });
-        label.Enabled = true;
+        bgWhiteObj.Active = false;
+        var size = labelTextObj.TextSize + Margin;
+        yield return Ease.Over(GrowSeconds, t => bgSpriteObj.Size = size with { X = (int)float.Lerp(StartWidth, size.X, t) });
+        labelTextObj.Enabled = true;
     }
 }

@@ -6,13 +6,17 @@ public sealed class WebObject
     readonly Dictionary<string, string> Params = [];
     string m_ApiURL = "";
 
-    public WebObject(Action<Dictionary<string, object?>>? selector = null) => WebEvent += selector;
+    public WebObject(WebDelegate? selector = null) => WebEvent += selector;
+
+    public delegate void WebDelegate(Dictionary<string, object?> result);
+
+    public delegate void WebErrorDelegate();
 
     /// <summary>Raised with the answer; a failure is the answer "valid" = "N".</summary>
-    public event Action<Dictionary<string, object?>>? WebEvent;
+    public event WebDelegate? WebEvent;
 
     /// <summary>Never raised: failures come through <see cref="WebEvent"/>.</summary>
-    public Action? WebError { get; set; }
+    public WebErrorDelegate? WebError { get; set; }
 
     public Dictionary<string, object?>? Result { get; private set; }
 

@@ -18,6 +18,7 @@ public sealed partial class BluetoothUIHandler
     public required Node bleStateReConnectingObj { get; init; }
     public required Node bleStateConnectFailObj { get; init; }
     public required Node deviceSpecNoticeObj { get; init; }
+    public Node? partnerNoticeObj { get; init; }
     public required SoundClip? scanAudioClip { get; init; }
     public required SoundClip? connectingClip { get; init; }
     public required SoundClip? connectedClip { get; init; }
@@ -25,6 +26,9 @@ public sealed partial class BluetoothUIHandler
 
     static SoundManager Sounds => DataManager.Instance.GetSoundManager;
 
+    Node titleAniOnObj => bleTitleUIObj.Child("AniOn");
+    Node titleAniOffObj => bleTitleUIObj.Child("AniOff");
+    Node trayBeamObj => bleTrayFrontUIObj.Child("BeamUI");
     Label statusLabel => bleStateConnectingObj.Child("Label").Need<Label>();
 
     public void ChangeUI(BLEStatus status)
@@ -74,8 +78,7 @@ public sealed partial class BluetoothUIHandler
 
     void Show(Node state, bool isSearching = false)
     {
-        bleTitleUIObj.Child("AniOn").Active = bleTrayFrontUIObj.Child("BeamUI").Active = isSearching;
-        bleTitleUIObj.Child("AniOff").Active = !isSearching;
+        (titleAniOnObj.Active, titleAniOffObj.Active, trayBeamObj.Active) = (isSearching, !isSearching, isSearching);
         bleTrayBackUIObj.Active = state == bleStateReConnectingObj;
         bleTrayFrontUIObj.Active = !bleTrayBackUIObj.Active;
         Node[] states = [bleStateConnectingObj, bleStateConnectedObj, bleStateReConnectingObj, bleStateConnectFailObj];

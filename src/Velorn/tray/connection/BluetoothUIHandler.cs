@@ -45,6 +45,7 @@ public sealed partial class BluetoothUIHandler : Component
         FollowLink(true);
         TestButton.Active = Debug.isDebugBuild;
         statusLabel.Text = "";
+        partnerNoticeObj?.Active = false;
         deviceSpecNoticeObj.Active = Device.System.MemoryMegabytes < LeastMemoryMegabytes;
     }
 

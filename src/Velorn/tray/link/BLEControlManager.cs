@@ -11,17 +11,25 @@ public sealed partial class BLEControlManager : Component
 
     bool bInitialized;
 
-    public static ref Action<Peripheral>? OnFoundPeripheral => ref events.Value.Found;
-    public static ref Action<Peripheral>? OnLostPeripheral => ref events.Value.Lost;
-    public static ref Action<Peripheral?>? OnConnectToPeripheral => ref events.Value.Connected;
+    public delegate void PeripheralFoundNotification(Peripheral peripheral);
+
+    public delegate void PeripheralConnectedNotification(Peripheral? peripheral);
 
     /// <summary>With the tray, and whether the game itself asked for the end.</summary>
-    public static ref Action<Peripheral?, bool>? OnDisconnectToPeripheral => ref events.Value.Disconnected;
+    public delegate void PeripheralDisconnectedNotification(Peripheral? peripheral, bool byUser);
 
-    public static ref Action<string>? OnErrorPeripheral => ref events.Value.Error;
+    public delegate void ErrorNotification(string error);
+
+    public static ref PeripheralFoundNotification? OnFoundPeripheral => ref events.Value.Found;
+    public static ref PeripheralFoundNotification? OnLostPeripheral => ref events.Value.Lost;
+    public static ref PeripheralConnectedNotification? OnConnectToPeripheral => ref events.Value.Connected;
+
+    public static ref PeripheralDisconnectedNotification? OnDisconnectToPeripheral => ref events.Value.Disconnected;
+
+    public static ref ErrorNotification? OnErrorPeripheral => ref events.Value.Error;
 
     /// <summary>The bound tray has not been seen; with the address of the strongest one that has.</summary>
-    public static ref Action<string>? OnNotFoundBindingPeripheral => ref events.Value.BindingNotFound;
+    public static ref ErrorNotification? OnNotFoundBindingPeripheral => ref events.Value.BindingNotFound;
 
     public bool AutoConnect { get; set; } = true;
 
@@ -111,9 +119,9 @@ public sealed partial class BLEControlManager : Component
 
     sealed class Events
     {
-        public Action<Peripheral>? Found, Lost;
-        public Action<Peripheral?>? Connected;
-        public Action<Peripheral?, bool>? Disconnected;
-        public Action<string>? Error, BindingNotFound;
+        public PeripheralFoundNotification? Found, Lost;
+        public PeripheralConnectedNotification? Connected;
+        public PeripheralDisconnectedNotification? Disconnected;
+        public ErrorNotification? Error, BindingNotFound;
     }
 }

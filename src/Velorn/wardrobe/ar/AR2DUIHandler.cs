@@ -129,7 +129,7 @@ public sealed partial class AR2DUIHandler : Component
         GlobalUtilities.Instance.SetActiveARObject(false);
     }
 
-    void ShowDialog(string key, Action listener)
+    void ShowDialog(string key, DialogHandler.ButtonClickListener listener)
     {
         DialogHandler.Instance.Show1ButtonDlg(key, listener);
         AllowTaps(true);

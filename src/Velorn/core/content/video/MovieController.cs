@@ -1,5 +1,4 @@
 using Velorn.Core.Flow;
-using Velorn.Core.Localisation;
 using Velorn.Core.Screens;
 using Velorn.Engine.Video;
 
@@ -128,7 +127,8 @@ public class MovieController : Component
     IEnumerable<Wait> TellOfError(string error)
     {
         procedureError = true;
-        DialogHandler.Instance.Show1ButtonDlg(XmlParserLanguage.Format("Video Failed {0}", error));
+        DialogHandler.Instance.Show1ButtonDlg("Video Failed");
+        DialogHandler.Instance.SmallPrint = error;
         yield return Wait.Until(() => !DialogHandler.Instance.IsShown);
         Silence(false);
         procedureError = false;

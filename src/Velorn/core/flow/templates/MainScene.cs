@@ -66,7 +66,7 @@ static class MainScene
             Template.Build("Prefabs/Dialog"));
 
     static Node Application() =>
-        new Node("GlobalUtilities").With(new GlobalUtilities(), new PermissionCheck()).Holding(
+        new Node("GlobalUtilities").With(new GlobalUtilities(), new DataSetCopier(), new PermissionCheck()).Holding(
             new Node("BluetoothManager").With(new BLEControlManager()),
             new Node("CodingSongManager").With(new CodingSongManager()),
             new Node("EffectManager"));

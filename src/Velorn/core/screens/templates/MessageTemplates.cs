@@ -18,6 +18,7 @@ static class MessageTemplates
                 Picture("Sprite", "dialog_bug").At(0, 194),
                 Picture("BLSprite", "round_blue").Sized(120, 129).At(0, 204).Holding(Icon("icon_bluetooth", 80).At(0, 4)),
                 Label("UILabel", "", 34).Sized(610, 180).At(0, 50),
+                Label("SmallPrint", "", 14).Sized(610, 24).At(0, -30).Faded(0.55f),
                 Button("Yes_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "Yes", width: 220).At(-130, -100),
                 Button("No_Button", Palette.Red, dialog.OnClickNoButton, "icon_cross", "No", width: 220).At(130, -100),
                 Button("Done_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "OK", width: 220).At(0, -100))

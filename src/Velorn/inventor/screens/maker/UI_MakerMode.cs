@@ -102,7 +102,7 @@ public sealed partial class UI_MakerMode : BlockEditor
 
         // After a clear a wagon may stand where it was pushed, so it is the tested text that counts.
         if (isOnField && isBegun && (sgageClear.Node.Active ? sgageClear.stageData : StageText) != keptText)
-            DialogHandler.Instance.Show2ButtonDlg("Leave Unsaved Stage Notice", leave);
+            DialogHandler.Instance.Show2ButtonDlg("Leave Unsaved Stage Notice", () => leave());
         else
             leave();
     }

@@ -56,8 +56,6 @@ public sealed class DataSetCopier(params string[] dataSetName) : Component
     {
         if (!File.Exists(Source(name, extension)))
             return false;
-        SafeFile.Write(Path.Combine(World.Current.Options.DataFolder, name + extension),
-            File.ReadAllBytes(Source(name, extension)));
-        return true;
+        return SafeFile.Write(SafeFile.InDataFolder(name + extension), File.ReadAllBytes(Source(name, extension)));
     }
 }
