@@ -17,7 +17,7 @@ static class FilmContent
     static readonly string[] Coding =
     [
         .. "-vf scale=out_color_matrix=bt709 -c:v libx264 -preset slow -tune animation -g 144 -threads 4".Split(' '),
-        .. "-pix_fmt yuv420p -colorspace bt709 -color_primaries bt709 -color_trc bt709 -c:a aac -b:a 80k".Split(' '),
+        .. "-pix_fmt yuv420p -colorspace bt709 -color_primaries bt709 -color_trc bt709 -c:a aac -b:a 64k".Split(' '),
         .. "-movflags +faststart -fflags +bitexact -flags +bitexact -map_metadata -1".Split(' '),
     ];
 
