@@ -52,7 +52,8 @@ sealed record Actor(Node Node, Node Body, Node Look, string Kind = "")
     public Actor? Piece(string name) => Look.Search(name) is { } piece ? new Actor(piece, piece, piece) : null;
 
     // The bug is drawn facing left, and everything else facing right.
-    public void Face(bool right) => Look.Scale = Look.Scale with { X = Math.Abs(Look.Scale.X) * (right == (Kind == "bug") ? -1 : 1) };
+    public void Face(bool right) =>
+        Look.Scale = Look.Scale with { X = Math.Abs(Look.Scale.X) * (right == (Kind == "bug") ? -1 : 1) };
 
     /// <summary>Plays the clip that suits its kind; a thing has none.</summary>
     public void Act(string asHero, string asBug, float from = 0)

@@ -76,7 +76,8 @@ public sealed class Storyboard
     public static List<Storyboard> Named(string? part) =>
         [.. Files.Where(file => Path.GetFileNameWithoutExtension(file).Contains(part ?? "")).Select(file => new Storyboard(file))];
 
-    public string TargetIn(string language) => Path.Combine(Folders.Root, language == "ko" ? target[..^4] + "_kr.mp4" : target);
+    public string TargetIn(string language) =>
+        Path.Combine(Folders.Root, language == "ko" ? target[..^4] + "_kr.mp4" : target);
 
     static IEnumerable<SourceLine> LinesOf(string path) =>
         SourceLine.Split(File.ReadAllText(path), Path.GetFileName(path)).SelectMany(line =>

@@ -166,7 +166,8 @@ sealed partial class Take
 
     float SecondsOf(Cue cue, float usual) => cue.Line.Real("for", usual / unit) * unit;
 
-    void Blend(Cue cue, float from, float to, Action<float> set) => Over(cue, 0.4f, Easing.InOut, t => set(float.Lerp(from, to, t)));
+    void Blend(Cue cue, float from, float to, Action<float> set) =>
+        Over(cue, 0.4f, Easing.InOut, t => set(float.Lerp(from, to, t)));
 
     void Over(Cue cue, float usualSeconds, Easing usualEasing, Action<float> step)
     {
