@@ -1,4 +1,5 @@
 using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using Velorn.Dev.Inventor;
 using Velorn.Inventor.Engine;
 using Velorn.Inventor.Screens;
@@ -58,6 +59,17 @@ public class AuthoringTests
         Assert.Equal(new(BlockIds.Blank, 0, 0), Assert.Single(stage.Blocks.Skip(before)));
         Assert.Equal([BlockIds.Solid, BlockIds.Wagon], Assert.Single(stage.SelectCells).idList);
         Assert.Equal(["Bulb", "Exit", "SoundCro", "Bulb"], stage.Missions);
+    }
+
+    [Fact]
+    public void A_file_that_the_disk_refuses_is_not_called_saved()
+    {
+        using var game = new Playthrough();
+        game.OpenAuthoring();
+        game.Tap("Stage1");
+        Directory.CreateDirectory(TEVDefine.pathForDocumentsFile(TevGameConfig.GetSaveFilePath(1)));
+        game.Tap("SaveButton");
+        Assert.DoesNotContain(XmlParserLanguage.GetWord("Stage Saved"), Tool.Status.Text);
     }
 
     [Theory]

@@ -63,10 +63,9 @@ public sealed partial class UI_CustomTool : BlockEditor
 
     public void OnSaveClick()
     {
-        var isSaved = completionList.Count > 0;
-        if (isSaved)
-            saveCustom();
-        var outcome = XmlParserLanguage.GetWord(isSaved ? "Stage Saved" : "Tool Needs Goal");
+        var hasGoal = completionList.Count > 0;
+        var isSaved = hasGoal && saveCustom();
+        var outcome = hasGoal && !isSaved ? "" : XmlParserLanguage.GetWord(isSaved ? "Stage Saved" : "Tool Needs Goal");
         Status.Text = $"{TEVGameManager.StageIdOf(selectStage)}\n{outcome}";
         Sound.Play(isSaved ? "maker_save" : "ui_deny");
     }
@@ -100,7 +99,7 @@ public sealed partial class UI_CustomTool : BlockEditor
         return block;
     }
 
-    void saveCustom() => TEVDefine.writeStringToFile(StageText, TevGameConfig.GetSaveFilePath(selectStage));
+    bool saveCustom() => TEVDefine.writeStringToFile(StageText, TevGameConfig.GetSaveFilePath(selectStage));
 
     void Load(StageDocument stage)
     {
