@@ -61,11 +61,18 @@ public sealed class Ffmpeg(string program = "ffmpeg")
             throw new InvalidDataException($"ffmpeg: {complaints.Result.Trim()}");
     }
 
+    // Given a bare name, .NET would first run a file of that name in whatever folder the game was started from.
+    string Locate() =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Where(Path.IsPathFullyQualified)
+            .Select(folder => Path.Combine(folder, OperatingSystem.IsWindows() ? $"{program}.exe" : program))
+            .FirstOrDefault(File.Exists)
+        ?? throw new Win32Exception($"{program} is not on the search path.");
+
     Process Start(string[] arguments)
     {
         try
         {
-            return Process.Start(new ProcessStartInfo(program, arguments)
+            return Process.Start(new ProcessStartInfo(Locate(), arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
