@@ -22,6 +22,13 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void ACentredLabelSharesItsWordsEvenlyAmongItsLines()
+    {
+        game.Show(new Node("Text").With(new Label { Text = "nun nun nun nun nun nun", FontSize = 10, Size = new(120, 100) }).As(out Label label));
+        Assert.Equal([11, 11], label.Lines.Select(line => line.Glyphs.Count));
+    }
+
+    [Fact]
     public void ArabicIsJoinedAndRunsLeftwardsAroundItsNumbersAndLatinWords()
     {
         const string Text = "سلم 12.5 سم Go on";

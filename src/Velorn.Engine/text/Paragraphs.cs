@@ -25,6 +25,21 @@ public sealed class Paragraphs
         return (lines.Count, lines.Max(line => line.Width));
     }
 
+    /// <summary>About the least width that takes no more lines than this one, so that no lone word dangles from the last.</summary>
+    public float Balanced(float width)
+    {
+        var (lines, enough) = Extent(width);
+        if (lines == words.Count(word => word.OpensParagraph) || enough > width)
+            return width;
+        for (var tooLittle = 0f; enough - tooLittle > 0.1f;)
+        {
+            var middle = (tooLittle + enough) / 2;
+            (tooLittle, enough) = Break(middle).Count > lines ? (middle, enough) : (tooLittle, middle);
+        }
+
+        return enough;
+    }
+
     public List<TextLine> Wrap(float width) =>
         Break(width).ConvertAll(line => TextLine.Shape(text, line.Start, line.End, line.RightToLeft, language).Spaced(tracking));
 

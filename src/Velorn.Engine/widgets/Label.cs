@@ -126,7 +126,7 @@ public sealed class Label : Widget
             extent = new Vector2(widest, count * LineHeight) * fittedSize + new Vector2(2 * Outline);
             if (Fits(extent, room) || fittedSize * 0.95f < FontSize * SmallestShare)
             {
-                lines = paragraphs.Wrap(width);
+                lines = paragraphs.Wrap(Across == Align.Centre ? paragraphs.Balanced(width) : width);
                 return this;
             }
         }

@@ -1,3 +1,5 @@
+using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using static Velorn.Core.Screens.Ui;
 
 namespace Velorn.Core.Screens;
@@ -7,6 +9,8 @@ namespace Velorn.Core.Screens;
 /// </summary>
 static class EventPopupTemplate
 {
+    static bool ReadsLeftwards => GlobalUtilities.velornLanguage == SystemLanguage.Arabic;
+
     [Template("Prefabs/EventPopup")]
     static Node Notice()
     {
@@ -21,7 +25,7 @@ static class EventPopupTemplate
                 Button("DetailButton", Palette.Blue, notice.OnClickDetailButton, "icon_info", "Details", width: 280).At(160, -40),
                 CheckBox("Hide").At(-340, -190).Holding(
                     Label("Text", "Do not show again today", 22).Sized(420, 60).At(250, 0)
-                        .Where<Label>(text => text.Across = Align.Start))),
+                        .Where<Label>(text => text.Across = ReadsLeftwards ? Align.End : Align.Start))),
             Group("Details",
                 Step(0, "event_printer", "Event Step 1"),
                 Step(1, "menu_camera", "Event Step 2"),
@@ -33,5 +37,5 @@ static class EventPopupTemplate
     static Node Step(int index, string picture, string text) =>
         Group("Step", Icon(picture, 120).At(0, 90),
             Label("Text", text, 24).Sized(236, 130).At(0, -60).Where<Label>(label => label.Down = Align.Start))
-                .At((index - 1) * 256, 0);
+                .At((index - 1) * (ReadsLeftwards ? -256 : 256), 0);
 }
