@@ -44,9 +44,9 @@ public static class AcademyTemplates
     public static Node LockButton(AcademyHoldLock hold, Action onPress, Action onRelease)
     {
         var dropIn = new TweenRise { From = 30, To = 0, Easing = Easing.OutBack };
-        hold.Message = Board("Message", 400, 78).At(-252, 0).Hidden().With(dropIn).Holding(
-            Icon("hand", 50).At(-162, 28),
-            Label("Label", "Hold the lock for 3 seconds to unlock", 22).Sized(310, 58).At(26, 4));
+        hold.Message = Board("Message", 290, 104).At(-192, 0).Hidden().With(dropIn).Holding(
+            Icon("hand", 50).At(-112, 28),
+            Label("Label", "Hold the lock for 3 seconds to unlock", 21).Sized(206, 82).At(26, 4));
         return hold.LockButton = RoundButton("Lock", Palette.Violet, "academy_locked", null).At(572, 298).Holding(hold.Message)
             .Where<Button>(button => (button.Pressed, button.Released, button.Squashes) = (onPress, onRelease, false));
     }
