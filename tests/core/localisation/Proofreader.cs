@@ -15,7 +15,7 @@ sealed class Proofreader
     /// <summary>A text may shrink to this share of its size, but not below this many pixels.</summary>
     const float SmallestShare = 0.6f, SmallestSize = 13;
 
-    static readonly ILookup<string, Word> ByText = Word.All.ToLookup(word => word[Column]);
+    static readonly ILookup<string, Word> ByText = Word.All.ToLookup(word => Pattern(word[Column]));
 
     readonly List<string> faults = [];
     readonly HashSet<(Label, string)> read = [];
@@ -29,6 +29,9 @@ sealed class Proofreader
         chapter(new Tour(Language, (_, _, game) => reader.ReadScreen(game)) { Adjust = reader.Listening });
         return reader.faults;
     }
+
+    /// <summary>What a text on the screen has in common with its word, whatever number or line break was put in.</summary>
+    static string Pattern(string text) => Regex.Replace(text, @"\{0\}|\d[\d.]*", "#").Replace('\n', ' ');
 
     static bool IsEnglish(string text) => Regex.IsMatch(text, "[A-Za-z]{3}") && !Regex.IsMatch(text, @"\p{IsHangulSyllables}");
 
@@ -55,8 +58,7 @@ sealed class Proofreader
             .Where(label => label.Text != "" && read.Add((label, label.Text)));
         foreach (var label in labels)
         {
-            // Numbers are filled in last, so a text that is in no table may be one with a placeholder.
-            var words = ByText[label.Text].Union(ByText[Regex.Replace(label.Text, @"\d[\d.]*", "{0}")]).ToList();
+            var words = ByText[Pattern(label.Text)].ToList();
             if (words.Count == 0 && IsEnglish(label.Text) && !StaysEnglish(label))
                 faults.Add($"{label.Node.Path} holds \"{label.Text}\" untranslated");
             foreach (var word in words)

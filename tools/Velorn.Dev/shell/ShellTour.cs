@@ -41,6 +41,10 @@ static class ShellTour
         shot("exit-question");
         DialogHandler.Instance.ShowBluetoothTurnOnDlg("Retry after turn on the Bluetooth of device.");
         shot("bluetooth-dialog");
+        DialogHandler.Instance.Show1ButtonDlg("Save Failed");
+        shot("save-failed");
+        DialogHandler.Instance.Show1ButtonDlg("ARCameraFailure");
+        shot("camera-failed");
         DialogHandler.Instance.DismissForcelly();
 
         game.Machine.Reachability = Reachability.NotReachable;
