@@ -74,7 +74,11 @@ public sealed class Storyboard
 
     /// <summary>Those whose names contain the text, or all.</summary>
     public static List<Storyboard> Named(string? part) =>
-        [.. Files.Where(file => Path.GetFileNameWithoutExtension(file).Contains(part ?? "")).Select(file => new Storyboard(file))];
+    [
+        .. from file in Files
+           where Path.GetFileNameWithoutExtension(file).Contains(part ?? "")
+           select new Storyboard(file),
+    ];
 
     public string TargetIn(string language) =>
         Path.Combine(Folders.Root, language == "ko" ? target[..^4] + "_kr.mp4" : target);
