@@ -36,9 +36,9 @@ sealed class Proofreader
     static bool IsEnglish(string text) => Regex.IsMatch(text, "[A-Za-z]{3}") && !Regex.IsMatch(text, @"\p{IsHangulSyllables}");
 
     /// <summary>
-    /// Program text is the same in every language, and the authoring tool shows the ids of stages and machines.
+    /// Program text, a dialog's error code and the authoring tool's ids are the same in every language.
     /// </summary>
-    static bool StaysEnglish(Label label) => !label.Wraps || label.Node.Path.Contains("UI_CustomTool");
+    static bool StaysEnglish(Label label) => !label.Wraps || label.Node.Name == "SmallPrint" || label.Node.Path.Contains("UI_CustomTool");
 
     Setup Listening(Setup setup) =>
         setup with { Blind = true, Devices = setup.Devices + (_ => XmlParserLanguage.OnUnknownKey += NoteKey) };
