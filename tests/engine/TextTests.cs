@@ -17,14 +17,16 @@ public sealed class TextTests : IDisposable
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var lines = new Paragraphs(text, "zh").Wrap(ems);
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Glyphs.Select(glyph => text[glyph.Character])))));
+        Assert.Equal(expected,
+            string.Join('|', lines.Select(line => string.Concat(line.Glyphs.Select(glyph => text[glyph.Character])))));
         Assert.DoesNotContain(lines.SelectMany(line => line.Glyphs), glyph => glyph.Id == 0);
     }
 
     [Fact]
     public void ACentredLabelSharesItsWordsEvenlyAmongItsLines()
     {
-        game.Show(new Node("Text").With(new Label { Text = "nun nun nun nun nun nun", FontSize = 10, Size = new(120, 100) }).As(out Label label));
+        game.Show(new Node("Text")
+            .With(new Label { Text = "nun nun nun nun nun nun", FontSize = 10, Size = new(120, 100) }).As(out Label label));
         Assert.Equal([11, 11], label.Lines.Select(line => line.Glyphs.Count));
     }
 

@@ -25,7 +25,9 @@ public sealed class Paragraphs
         return (lines.Count, lines.Max(line => line.Width));
     }
 
-    /// <summary>About the least width that takes no more lines than this one, so that no lone word dangles from the last.</summary>
+    /// <summary>
+    /// About the least width that takes no more lines than this one, so that no lone word dangles from the last.
+    /// </summary>
     public float Balanced(float width)
     {
         var (lines, enough) = Extent(width);
@@ -60,7 +62,8 @@ public sealed class Paragraphs
 
     static bool MayBreak(char before, char after, bool isSpaced) =>
         after != ' ' && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before)
-        && (before == ' ' || before == '-' && char.IsLetter(after) || !isSpaced && (IsIdeographic(before) || IsIdeographic(after)));
+        && (before == ' ' || before == '-' && char.IsLetter(after)
+            || !isSpaced && (IsIdeographic(before) || IsIdeographic(after)));
 
     void Measure(int start, int end)
     {
