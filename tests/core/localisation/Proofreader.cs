@@ -38,7 +38,8 @@ sealed class Proofreader
     /// <summary>
     /// Program text, a dialog's error code and the authoring tool's ids are the same in every language.
     /// </summary>
-    static bool StaysEnglish(Label label) => !label.Wraps || label.Node.Name == "SmallPrint" || label.Node.Path.Contains("UI_CustomTool");
+    static bool StaysEnglish(Label label) =>
+        !label.Wraps || label.Node.Name == "SmallPrint" || label.Node.Path.Contains("UI_CustomTool");
 
     Setup Listening(Setup setup) =>
         setup with { Blind = true, Devices = setup.Devices + (_ => XmlParserLanguage.OnUnknownKey += NoteKey) };
