@@ -22,6 +22,7 @@ public sealed class WholeGameTests : IDisposable
         ClearsStages(1, 6);
         Shops();
         ComesBackAnotherDay();
+        HearsASong();
         Tap("StageMode", "Stage_07");
         ClearsStages(7, 20);
         SeesTheEndingAndGetsTheMedal();
@@ -55,6 +56,7 @@ public sealed class WholeGameTests : IDisposable
     {
         for (var stage = first; stage <= last; stage++)
         {
+            game.UntilStage(StageState.StageMovie);
             game.UntilStage(StageState.StageReady);
             Assert.Equal(stage, game.Stages.currentStageId);
             game.Lay(CodingSteps.Solutions[stage]);

@@ -3,6 +3,7 @@ using Velorn.Core.Content;
 using Velorn.Core.Flow;
 using Velorn.Dev.Content;
 using Velorn.Dev.Content.Sound;
+using Velorn.Engine.Video;
 using static Velorn.Tests.Core.StorageServer;
 
 namespace Velorn.Tests.Core;
@@ -191,6 +192,7 @@ public sealed class DownloadTests : IDisposable
         shipped.Until(() => XmlParserAssetBundle.Instance is { ParsingDone: true });
         var listed = XmlParserAssetBundle.Instance!.DataList.ConvertAll(asset => new Uri(asset.Url!).LocalPath);
         Assert.Equal((19 + 9, Path.Combine(StorageContent.VideoFolder, lastSong)), (listed.Count, listed[^1]));
+        Assert.All(listed, file => Assert.True(Mp4Header.Read(file).Seconds > 5));
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using Velorn.Dev.Driving;
+
 namespace Velorn.Dev.Bench;
 
 /// <summary>
@@ -14,10 +16,13 @@ static class BenchScreens
         ("dialog", "open MainMenu\nback\nwait 1"),
         ("options", "open Options\nwait 2"),
         ("stage selector", "open StageSelector\nwait 2"),
+        ("song list", "cleared 20\nopen CodingSong\nwait 2"),
         ("card table", "open AR\nwait 2"),
         ("card of the hero", "open AR\ncard character\nwait 3"),
+        ("shop", "gold 900\nopen AR\ncard character\nwait 3\ntap Sprite_Item_Button\nwait 1\ntap Item_Vehicle00\nwait 3"),
         .. Enumerable.Range(1, 20).Select(stage => ($"model {stage}", $"cleared 19\nopen AR\ncard stage{stage}\nwait 1")),
-        .. Enumerable.Range(1, 20).Select(stage => ($"coding {stage}", $"open coding {stage}\nlay [F J]2 A\nwait 2")),
+        .. Enumerable.Range(1, 20).SelectMany(CodingStage),
+        ("coding clear", $"{CodingStage(1)[1].Script}\nuntil tappable btn_retry"),
         ("inventor select", "open Inventor\nwait 2"),
         ("inventor select, city", "open Inventor\nwait 1\ntap NextPage\nwait 1"),
         .. Enumerable.Range(1, 38).SelectMany(InventorStage),
@@ -28,6 +33,12 @@ static class BenchScreens
         ("maker slots, full", "fill slots\nwait 2"),
         ("maker preview", "fill slots\nwait 2\ntap slot_3/Saved\nwait 2"),
     ];
+
+    static (string Name, string Script)[] CodingStage(int stage)
+    {
+        var ready = $"open coding {stage}\nlay {CodingSteps.Solutions[stage]}\nwait 2";
+        return [($"coding {stage}", ready), ($"coding {stage} running", $"{ready}\ntap btn_play\nuntil stage=StagePlay")];
+    }
 
     // Each opens the stage afresh, so that any of them can be measured alone.
     static (string Name, string Script)[] InventorStage(int stage) =>

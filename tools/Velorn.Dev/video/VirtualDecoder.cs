@@ -34,7 +34,7 @@ public sealed class VirtualDecoder : IVideoDecoder
             (this.file, this.decoder) = (file, decoder);
             try
             {
-                Header = IsUnrendered ? new(16, 9, 1.5, 24, false) : Mp4Header.Read(file);
+                Header = Mp4Header.Read(file);
             }
             catch (Exception fault) when (fault is InvalidDataException or NotSupportedException || SafeFile.IsDiskFault(fault))
             {
@@ -48,14 +48,11 @@ public sealed class VirtualDecoder : IVideoDecoder
         public float Speed { get; set; } = 1;
         public double Position { get; set; }
 
-        // A packaged film that ./dev content has not made yet passes as a short blank.
-        bool IsUnrendered => file.StartsWith(Desktop.Folders.Resources, StringComparison.Ordinal) && !File.Exists(file);
-
         public Texture? Picture
         {
             get
             {
-                if (Header is null || IsUnrendered || Header.FrameAt(Position) == shownFrame)
+                if (Header is null || Header.FrameAt(Position) == shownFrame)
                     return texture;
                 shownFrame = Header.FrameAt(Position);
                 decoder.PicturesDecoded++;
