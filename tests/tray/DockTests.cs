@@ -63,6 +63,28 @@ public sealed class DockTests : IDisposable
     }
 
     [Fact]
+    public void AHandShowsTheWayUntilABlockIsLaidWhichTheGamesOwnPanelTakesToo()
+    {
+        game.Wait(5);
+        Assert.False(game.IsVisible("Ghost"));
+        game.Play("open coding 1");
+        game.UntilVisible("Ghost");
+
+        var second = Playthrough.RectOf(game.Find("GameObject_03")).Centre;
+        game.Drag(game.Aim("Supply_Jump"), second);
+        AssertHeard("_ J");
+
+        game.Wait(1);
+        game.Drag(game.Aim("Dock/Pieces/Block_2"), second);
+        AssertHeard("_");
+        for (var seconds = 0; seconds < 8; seconds++)
+        {
+            game.Wait(1);
+            Assert.False(game.IsVisible("Ghost"));
+        }
+    }
+
+    [Fact]
     public void AFingerDragsLikeTheMouseAndASecondOneIsIgnored()
     {
         var (from, to) = (game.Aim("Supply_Jump"), Playthrough.RectOf(game.Find("Slot_1")).Centre);

@@ -43,13 +43,14 @@ static class DockPlan
     /// <summary>
     /// The place that a piece let go at a point is meant for, or none away from the tray. Only the column counts.
     /// </summary>
-    public static Piece? Aim(ModuleToy toy, Vector2 point)
+    public static Piece? Aim(ModuleToy toy, Vector2 point) =>
+        Tray.Grown(24).Contains(point) ? Nearest(toy, (point.X - FirstSlotX) / SlotPitch) : null;
+
+    /// <summary>The place that brings the middle of a piece nearest to a position, which may lie between two slots.</summary>
+    public static Piece Nearest(ModuleToy toy, float position)
     {
-        if (!Tray.Grown(24).Contains(point))
-            return null;
-        var first = new Piece(toy, 0);
-        var position = (int)MathF.Round((point.X - PlaceOf(first).X) / SlotPitch);
-        return first with { Position = Math.Clamp(position, 0, TrayLayout.Slots - first.Span) };
+        var span = new Piece(toy, 0).Span;
+        return new(toy, Math.Clamp((int)MathF.Round(position - (span - 1) / 2f), 0, TrayLayout.Slots - span));
     }
 
     /// <summary>The touch area of a piece. A loop mark is slim, so its area reaches up to the edge of the dock.</summary>

@@ -1,4 +1,5 @@
 using Velorn.Tray;
+using Velorn.Tray.Panels;
 
 namespace Velorn.Desktop.Dock;
 
@@ -14,7 +15,7 @@ sealed partial class TrayDock
     {
         held ??= (Lift(toy, from), toy, from);
         held.Value.View.Goal = Pointer;
-        var aim = DockPlan.Aim(toy, Pointer);
+        var aim = Aim(toy, held.Value.From);
         Landing.Node.Active = aim is not null && tray.Layout.CanTake(aim.Value);
         if (aim is { } place)
             (Landing.Node.XY, Landing.Picture) = (DockPlan.PlaceOf(place), DockPlan.SupplyOf(toy).Picture);
@@ -25,7 +26,7 @@ sealed partial class TrayDock
         if (held is not var (view, toy, from))
             return;
         (held, Landing.Node.Active) = (null, false);
-        var aim = DockPlan.Aim(toy, Pointer);
+        var aim = Aim(toy, from);
         var fits = aim is not null && tray.Layout.CanTake(aim.Value);
         Sound.Play(fits ? "dock_snap" : aim is null ? "dock_remove" : "dock_spring");
         if ((fits || aim is null ? aim : from) is { } place && tray.Layout.CanTake(place))
@@ -38,6 +39,11 @@ sealed partial class TrayDock
             view.Leave(DockPlan.SupplyOf(toy).Home);
         }
     }
+
+    // A child takes a new piece to the picture of the tray as readily as to the tray. A laid one is on its way out.
+    Piece? Aim(ModuleToy toy, Piece? from) =>
+        DockPlan.Aim(toy, Pointer)
+        ?? (from is null && SlotRow.PositionAt(Input.Pointer) is { } position ? DockPlan.Nearest(toy, position) : null);
 
     PieceView Lift(ModuleToy toy, Piece? from)
     {

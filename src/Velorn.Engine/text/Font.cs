@@ -10,6 +10,9 @@ public sealed class Font
 {
     const int UnitsPerEm = 1024;
 
+    /// <summary>In ems. Outlines eat into the fonts' own spaces, and a beginning reader needs to see where a word ends.</summary>
+    const float SpaceWidth = 0.36f;
+
     static readonly Lazy<Font> House =
         new(() => Of(SKFontManager.Default.MatchFamily("Comfortaa", SKFontStyle.Bold) ?? SKTypeface.Default));
     static readonly ConcurrentDictionary<string, Lazy<Font>> ByFamily = new();
@@ -59,7 +62,9 @@ public sealed class Font
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) / UnitsPerEm;
-            var advance = (float)places[i].XAdvance / UnitsPerEm;
+            var advance = text[(int)infos[i].Cluster] == ' ' && places[i].XAdvance > 0
+                ? SpaceWidth
+                : (float)places[i].XAdvance / UnitsPerEm;
             glyphs.Add(new(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, offset + new Vector2(pen, 0), advance));
             pen += advance;
         }

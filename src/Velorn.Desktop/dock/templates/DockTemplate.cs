@@ -38,7 +38,9 @@ static class DockTemplate
             .. places,
             .. DockPlan.Supplies.Select(supply => SupplyPiece(supply, dock)),
             dock.Landing.Node,
-        ]).With(dock, new DockLights(tray, lamp));
+            Group("Hint", Picture("Ghost", "block_forward").Faded(0.7f), Picture("Hand", "hand").At(10, -4).Turned(24))
+                .Ordered(1).Hidden().As(out Node hint),
+        ]).With(dock, new DockLights(tray, lamp), new DockHint(tray, hint));
     }
 
     static Node Place(Piece piece) =>

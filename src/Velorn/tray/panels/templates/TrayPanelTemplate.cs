@@ -11,6 +11,9 @@ static class TrayPanelTemplate
     /// <summary>The loop pictures and the text box are measured in smaller units than the screen.</summary>
     const float LoopScale = 0.55f, BoxScale = 0.5f;
 
+    /// <summary>Brings a loop mark to the width of the blocks that it lies on.</summary>
+    const float MarkScale = 1.42f;
+
     static readonly Vector2 Waiting = new(20, -290), Running = new(20, -310);
     static readonly Colour Mint = Colour.Hex(0x8CF2CF);
 
@@ -20,12 +23,13 @@ static class TrayPanelTemplate
         var positions = Enumerable.Range(0, ModuleManager.NUMBER_OF_SLOTS).ToArray();
         Node InRow(Node node, int position) => node.At((position - 2) * Pitch, 5);
 
-        var loops = positions.Select(_ => Picture("Loop", null)).ToArray();
+        var loops = positions.Select(_ => Picture("Loop", null).Scaled(MarkScale)).ToArray();
         var blocks = positions.Select(i => InRow(Picture($"Block_{i}", null), i)).ToArray();
         var tray = Group("CodingTray",
-            Group("loops", positions.Select(i => Group($"Loop_{i}", loops[i]).At((i - 2) * Pitch, 54).Scaled(LoopScale))),
             Board("Board", 478, 114),
-            Group("slots", positions.Select(i => InRow(Picture($"GameObject_0{positions[^1] - i}", "Codingblock_Slot"), i))),
+            Group("slots", positions.Select(i => InRow(Picture($"GameObject_0{positions[^1] - i}", "Codingblock_Slot"), i)))
+                .With(new SlotRow(Pitch)),
+            Group("loops", positions.Select(i => Group($"Loop_{i}", loops[i]).At((i - 2) * Pitch, 28).Scaled(LoopScale))),
             Group("blocks", blocks)).At(Waiting);
 
         void Slide(float t) => tray.At(Vector2.Lerp(Waiting, Running, t)).Scaled(float.Lerp(1, 0.78f, t));

@@ -2,6 +2,7 @@ using Velorn.Core.Screens;
 using Velorn.Inventor.Engine;
 using Velorn.Inventor.Toolkit;
 using Velorn.Tray;
+using Velorn.Tray.Panels;
 using static Velorn.Core.Screens.Ui;
 using static Velorn.Inventor.Screens.ScreenParts;
 
@@ -10,7 +11,7 @@ namespace Velorn.Inventor.Screens;
 /// <summary>The play panel. Its controls keep to the margins and the top and bottom rows, where no puzzle reaches.</summary>
 public static class PlayPanelTemplate
 {
-    const float SlotPitch = 76, BlockScale = 0.84f, LoopScale = 0.47f, LoopY = 46, TimeBarWidth = 420;
+    const float SlotPitch = 76, BlockScale = 0.84f, LoopScale = 0.66f, LoopY = 23, TimeBarWidth = 420;
     const int MostGoals = 6;
 
     /// <summary>Lifts the parts of exhibited blocks, some of which have orders below 0, in front of their box.</summary>
@@ -70,9 +71,10 @@ public static class PlayPanelTemplate
         }
 
         return Group("Tray",
-            Group("Loops", panel.sprite_lowerSlots.Concat(panel.sprite_lowerSlotsRoop).Select(view => view.sprite.Node)),
             Board("Board", 5 * SlotPitch + 30, 96),
-            Group("Slots", slots.Select(i => Picture("Slot", "Codingblock_Slot", 1 / BlockScale).At((2 - i) * SlotPitch, 4))),
+            Group("Slots", slots.Select(i => Picture("Slot", "Codingblock_Slot", 1 / BlockScale).At((2 - i) * SlotPitch, 4)))
+                .With(new SlotRow(SlotPitch)),
+            Group("Loops", panel.sprite_lowerSlots.Concat(panel.sprite_lowerSlotsRoop).Select(view => view.sprite.Node)),
             Group("Blocks", panel.upperSlots.Select(view => view.sprite.Node))).Anchored(ScreenAnchor.LowerCenter, 0, 46);
     }
 
