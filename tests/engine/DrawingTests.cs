@@ -28,6 +28,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((Colour.White, Blue), (shot.ColourAt(630, 160), shot.ColourAt(650, 160)));
     }
 
+    [Fact]
+    public void SavingFillChangesNoPixel()
+    {
+        // A picture turned by a hair is neither cut by what hides it, nor hides, nor is folded into what lies beneath.
+        Bitmap Shot(float degrees)
+        {
+            var scene = game.Show(Group("Scene",
+                SummerSky("Sky"), Board("Board", 500, 300), Cover("Cover"), Board("Front", 300, 500, Palette.Red)).Turned(degrees));
+            var shot = game.Shot();
+            scene.DestroyNow();
+            return shot;
+        }
+
+        var (saving, plain) = (Shot(0).Bytes.ToArray(), Shot(1e-5f).Bytes.ToArray());
+        Assert.InRange(saving.Zip(plain, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

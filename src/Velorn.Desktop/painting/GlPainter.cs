@@ -22,13 +22,13 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         in vec2 uv;
         in vec4 tint;
         out vec4 result;
-        void main() { result = texture(picture, uv) * tint; }
+        void main() { result = veiled(texture(picture, uv) * tint); }
         """;
 
     readonly GL gl;
     readonly GlTextures textures;
     readonly GlSolids solids;
-    readonly uint program;
+    readonly GlProgram program;
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -39,7 +39,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         NativeHeap.KeepWarm();
         textures = new GlTextures(gl);
         solids = new GlSolids(gl, VertexShader);
-        program = GlShaders.Link(gl, VertexShader, FragmentShader);
+        program = new GlProgram(gl, VertexShader, FragmentShader);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         UseTriangles();
         var stride = (uint)sizeof(Vertex);
@@ -58,8 +58,20 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     {
         textures.ReleaseDisposed();
         gl.Disable(EnableCap.ScissorTest);
-        Clear(Palette.Ink);
+        // A whole buffer is wiped many times faster than a part of one, so the ground goes everywhere and the bars over it.
+        Clear(list.Ground ?? Palette.Ink);
         gl.Enable(EnableCap.ScissorTest);
+        ReadOnlySpan<Rect> bars =
+        [
+            new(0, 0, into.Min.X, targetSize.Y), new(0, 0, targetSize.X, into.Min.Y),
+            new(new(into.Max.X, 0), targetSize), new(new(0, into.Max.Y), targetSize),
+        ];
+        foreach (var bar in bars)
+        {
+            if (Scissor(bar, targetSize))
+                Clear(Palette.Ink);
+        }
+
         gl.Viewport((int)into.Min.X, (int)(targetSize.Y - into.Max.Y), (uint)into.Width, (uint)into.Height);
         UseTriangles();
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
@@ -67,10 +79,8 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             BufferUsageARB.StreamDraw);
         foreach (var call in list.Calls)
         {
-            var clip = into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size));
-            clip = new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-            gl.Scissor((int)clip.Min.X, (int)(targetSize.Y - clip.Max.Y), (uint)clip.Width, (uint)clip.Height);
-            Run(call);
+            if (Scissor(into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size)), targetSize))
+                Run(call);
         }
     }
 
@@ -88,35 +98,52 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         solids.Dispose();
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
         gl.DeleteVertexArray(layout);
-        gl.DeleteProgram(program);
+        program.Dispose();
+    }
+
+    /// <summary>Confines the painting to a rectangle, and says whether that holds any pixel.</summary>
+    bool Scissor(Rect area, Vector2 targetSize)
+    {
+        area = new(Vector2.Round(area.Min), Vector2.Round(area.Max));
+        if (!area.IsEmpty)
+            gl.Scissor((int)area.Min.X, (int)(targetSize.Y - area.Max.Y), (uint)area.Width, (uint)area.Height);
+        return !area.IsEmpty;
     }
 
     void Run(DrawCall call)
     {
-        switch (call.Pass)
+        if (call.Pass is not SolidPass pass)
         {
-            case ClearPass clear:
-                Clear(clear.Colour);
-                break;
-            case SolidPass pass:
-                solids.Begin(pass);
-                Draw(call);
-                UseTriangles();
-                break;
-            default:
-                Draw(call);
-                break;
+            Draw(call, program);
+            return;
         }
+
+        Draw(call, solids.Begin(pass));
+        UseTriangles();
     }
 
-    void Draw(DrawCall call)
+    void Draw(DrawCall call, GlProgram with)
     {
-        if (call.Texture is { IsDisposed: true })
+        if (call.Texture is { IsDisposed: true } || call.Count == 0)
             return;
+        with.SetVeil(call.Veil);
         if (call.Texture is not null)
             textures.Bind(call.Texture);
+        if (call.IsCopy)
+            SetCopying(true);
         gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt,
             (void*)(call.First * sizeof(int)));
+        if (call.IsCopy)
+            SetCopying(false);
+    }
+
+    void SetCopying(bool copies)
+    {
+        textures.SetFiltering(!copies);
+        if (copies)
+            gl.Disable(EnableCap.Blend);
+        else
+            gl.Enable(EnableCap.Blend);
     }
 
     void Clear(Colour colour)
@@ -127,7 +154,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
 
     void UseTriangles()
     {
-        gl.UseProgram(program);
+        program.Use();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);

@@ -19,7 +19,7 @@ sealed class GlSolids(GL gl, string vertexShader) : IDisposable
             vec3 tone = mix(shade, vec3(1.0 + 0.05 * normal.y), clamp((light - 0.17) * 24.0, 0.0, 1.0));
             vec2 spot = mat2(2.9, -7.0, 2.1, 9.7) * (uv - vec2(-0.42, 0.62));
             float shine = tint.a * clamp((1.0 - dot(spot, spot)) * 5.0, 0.0, 1.0);
-            result = vec4(mix(tint.rgb * tone, vec3(1.0), shine), 1.0);
+            result = veiled(vec4(mix(tint.rgb * tone, vec3(1.0), shine), 1.0));
         }
         """;
 
@@ -30,7 +30,7 @@ sealed class GlSolids(GL gl, string vertexShader) : IDisposable
         out vec4 result;
         void main()
         {
-            result = texture(picture, uv) * tint;
+            result = veiled(texture(picture, uv) * tint);
             if (result.a < 0.04) discard;
         }
         """;
@@ -39,33 +39,34 @@ sealed class GlSolids(GL gl, string vertexShader) : IDisposable
         in vec2 uv;
         in vec4 tint;
         out vec4 result;
-        void main() { result = tint * clamp(uv.y + 0.5 - abs(uv.x), 0.0, 1.0); }
+        void main() { result = veiled(tint * clamp(uv.y + 0.5 - abs(uv.x), 0.0, 1.0)); }
         """;
 
     // Linked on first use, since most screens have no solids.
-    readonly Dictionary<SolidPass, uint> programs = [];
+    readonly Dictionary<SolidPass, GlProgram> programs = [];
 
-    public void Begin(SolidPass pass)
+    public GlProgram Begin(SolidPass pass)
     {
         var (isBodies, isLines) = (pass == SolidPass.Bodies, pass == SolidPass.Lines);
         if (!programs.TryGetValue(pass, out var program))
-            programs[pass] = program = GlShaders.Link(gl, vertexShader, isBodies ? Toon : isLines ? SoftEdged : CutOut);
-        gl.UseProgram(program);
+            programs[pass] = program = new GlProgram(gl, vertexShader, isBodies ? Toon : isLines ? SoftEdged : CutOut);
+        program.Use();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(!isLines);
         if (!isBodies)
-            return;
+            return program;
         gl.Disable(EnableCap.Blend);
         // All of it, because a software renderer wipes a whole buffer much faster than a part of one.
         gl.Disable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.ScissorTest);
+        return program;
     }
 
     public void Dispose()
     {
         foreach (var program in programs.Values)
-            gl.DeleteProgram(program);
+            program.Dispose();
     }
 }

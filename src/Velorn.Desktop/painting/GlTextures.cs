@@ -27,6 +27,14 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
         texture.Changes.Clear();
     }
 
+    /// <summary>Of the bound texture.</summary>
+    public void SetFiltering(bool smooth)
+    {
+        var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+    }
+
     public void ReleaseDisposed()
     {
         foreach (var (texture, handle) in handles)
@@ -48,8 +56,7 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
         gl.BindTexture(Target, handles[texture] = gl.GenTexture());
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        SetFiltering(true);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }

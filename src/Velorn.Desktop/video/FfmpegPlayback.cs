@@ -94,7 +94,7 @@ sealed class FfmpegPlayback(Ffmpeg ffmpeg, Mixer mixer, string file) : IPlayback
 
     void Show(Bitmap picture)
     {
-        (Picture ??= new Texture(picture.Width, picture.Height)).Write(0, 0, picture);
+        (Picture ??= new Texture(picture.Width, picture.Height) { IsOpaque = true }).Write(0, 0, picture);
         if (shown is not null)
             spare.Enqueue(shown);
         shown = picture;

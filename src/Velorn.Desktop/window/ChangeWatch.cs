@@ -7,17 +7,17 @@ public sealed class ChangeWatch
 {
     readonly List<Vertex> vertices = [];
     readonly List<DrawCall> calls = [];
-    float scale;
+    (float Scale, Colour? Ground) setting;
 
     public bool HasChanged(DrawList list)
     {
-        var changed = scale != list.Scale || !Bytes(list.Vertices).SequenceEqual(Bytes(vertices))
+        var changed = setting != (list.Scale, list.Ground) || !Bytes(list.Vertices).SequenceEqual(Bytes(vertices))
             || !CollectionsMarshal.AsSpan(list.Calls).SequenceEqual(CollectionsMarshal.AsSpan(calls));
         foreach (var call in list.Calls)
             changed |= call.Texture is { Changes.Count: > 0 };
         if (!changed)
             return false;
-        scale = list.Scale;
+        setting = (list.Scale, list.Ground);
         vertices.Clear();
         vertices.AddRange(list.Vertices);
         calls.Clear();

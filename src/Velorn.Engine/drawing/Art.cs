@@ -12,6 +12,7 @@ public sealed class Art
     static readonly PerGame<Dictionary<string, Lazy<Art>>> Library = new(() => LibraryAt(Resource.PathOf("Pictures")));
 
     readonly Lazy<SKPicture> drawing;
+    bool isExpected;
 
     Art(string file)
     {
@@ -47,7 +48,7 @@ public sealed class Art
     public static Art? Named(string name)
     {
         if (Library.Value.TryGetValue(name, out var art))
-            return art.Value;
+            return art.Value.Expected();
         World.Current.Complain($"No picture is named {name}.");
         return null;
     }
@@ -77,6 +78,14 @@ public sealed class Art
 
     public Bitmap Rasterise(int width, int height) =>
         new Bitmap(width, height).Paint(canvas => Paint(canvas, new(0, 0, width, height)));
+
+    // A screen names all its pictures before it draws the first, so they can be parsed side by side meanwhile.
+    Art Expected()
+    {
+        if (!Interlocked.Exchange(ref isExpected, true))
+            Task.Run(() => drawing.Value);
+        return this;
+    }
 
     static Dictionary<string, Lazy<Art>> LibraryAt(string folder) => Libraries.GetOrAdd(folder, _ =>
         Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)

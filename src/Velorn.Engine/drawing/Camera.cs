@@ -5,8 +5,6 @@ public sealed class Camera : Component
 {
     public const int AllLayers = -1;
 
-    readonly ClearPass clear = new();
-
     /// <summary>The running camera whose node is tagged "MainCamera", or none.</summary>
     public static Camera? Main => All.FirstOrDefault(camera => camera.Node.Tag == "MainCamera");
 
@@ -30,7 +28,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1000;
 
-    /// <summary>The colour that the viewport is wiped with first, or none to draw over what is there.</summary>
+    /// <summary>The colour that the viewport is filled with first, or none to draw over what is there.</summary>
     public Colour? Background { get; set; }
 
     /// <summary>In picture pixels from the top left corner.</summary>
@@ -44,15 +42,6 @@ public sealed class Camera : Component
 
     /// <summary>What a flat camera sees of the world.</summary>
     public Rect View => Rect.Around(Node.WorldPosition.XY(), 2 * new Vector2(HalfWidth, HalfHeight));
-
-    internal IDrawPass? Clearing
-    {
-        get
-        {
-            clear.Colour = Background ?? default;
-            return Background is null ? null : clear;
-        }
-    }
 
     public static int MaskOf(params ReadOnlySpan<int> layers)
     {

@@ -83,6 +83,8 @@ public sealed class Canvas
     {
         if (IsSolid(colour))
             Cover(area);
+        else if (isUpright && !Additive && Seen(area) == visible && TryVeil(colour))
+            return;
         Quad(List.Atlas.Solid, area, colour);
     }
 
@@ -100,10 +102,14 @@ public sealed class Canvas
             new(ToClip(area.Max.X, area.Min.Y), uv.Max, lower),
             new(ToClip(area.Min.X, area.Min.Y), new(uv.Min.X, uv.Max.Y), lower),
         ];
+        var isOpaque = patch.Texture.IsOpaque && IsSolid(top) && IsSolid(bottom);
+        var isCopy = isOpaque
+            && Vector2.Distance(area.Size * Zoom, uv.Size * new Vector2(patch.Texture.Width, patch.Texture.Height)) < 0.1f;
+        if (isOpaque)
+            Cover(area);
         if (isUpright && upper == lower)
-            List.Occlusion.NoteQuad(List,
-                Rect.Between(corners[0].Position.AsVector2(), corners[2].Position.AsVector2()).Intersect(visible));
-        List.Add(patch.Texture, Clip, corners, Occlusion.QuadIndices);
+            List.Occlusion.NoteQuad(List, Seen(area));
+        List.Add(patch.Texture, Clip, corners, Occlusion.QuadIndices, isCopy);
     }
 
     /// <summary>Draws triangles whose texture coordinates are fractions of the patch, from its top left corner.</summary>
@@ -136,6 +142,11 @@ public sealed class Canvas
     {
         (List, Camera) = (list, camera);
         ViewProjection = camera.WorldToClip(list.Size);
+        if (camera.Background is not { } background || list.TryWipe(camera.Viewport, background))
+            return;
+        Begin(camera.Node, camera.Viewport, alpha: 1);
+        (toClip, isUpright) = (Matrix4x4.Identity, true);
+        Fill(visible, background);
     }
 
     internal void Begin(Node node, Rect clip, float alpha)
@@ -151,9 +162,17 @@ public sealed class Canvas
 
     bool IsSolid(Colour colour) => isUpright && !Additive && colour.A * Alpha >= 1;
 
-    void Cover(Rect area) => List.Occlusion.NoteCover(
-        List,
-        Rect.Between(ToClip(area.Min.X, area.Min.Y).AsVector2(), ToClip(area.Max.X, area.Max.Y).AsVector2()).Intersect(visible));
+    void Cover(Rect area) => List.Occlusion.NoteCover(List, Seen(area));
+
+    bool TryVeil(Colour colour)
+    {
+        Solids.Flush(List);
+        return List.TryVeil(Clip, colour.WithAlpha(colour.A * Alpha));
+    }
+
+    /// <summary>What shows of an upright rectangle, in clip space.</summary>
+    Rect Seen(Rect area) =>
+        Rect.Between(ToClip(area.Min.X, area.Min.Y).AsVector2(), ToClip(area.Max.X, area.Max.Y).AsVector2()).Intersect(visible);
 
     Vector4 ToClip(float x, float y)
     {

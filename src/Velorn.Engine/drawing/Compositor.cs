@@ -68,8 +68,6 @@ sealed class Compositor
     void DrawThrough(Camera camera, DrawList list)
     {
         var world = World.Current;
-        if (camera.Clearing is { } clear)
-            list.Add(clear, camera.Viewport);
         canvas.Begin(list, camera);
         var order = (SortingLayer: 0, Order: 0);
         foreach (var entry in entries)

@@ -12,16 +12,13 @@ public readonly record struct Vertex(Vector4 Position, Vector2 Uv, uint Colour);
 /// <param name="First">The first index.</param>
 /// <param name="Count">How many indices.</param>
 /// <param name="Pass">Work that is not textured triangles.</param>
-public readonly record struct DrawCall(Texture? Texture, Rect Clip, int First, int Count, IDrawPass? Pass = null);
+/// <param name="Veil">A premultiplied colour that lies over whatever the call draws.</param>
+/// <param name="IsCopy">Opaque, and one texel to a pixel: it needs neither blending nor filtering.</param>
+public readonly record struct DrawCall(
+    Texture? Texture, Rect Clip, int First, int Count, IDrawPass? Pass = null, Vector4 Veil = default, bool IsCopy = false);
 
 /// <summary>Something for the painter to do between two runs of triangles; it knows each kind by its type.</summary>
 public interface IDrawPass;
-
-/// <summary>Wipes the clip rectangle, which is much cheaper than painting over it.</summary>
-public sealed class ClearPass : IDrawPass
-{
-    public Colour Colour { get; set; }
-}
 
 /// <summary>Everything that one frame shows, ready for a painter. It is filled anew for each frame and keeps its atlas.</summary>
 /// <param name="size">The area drawn, in picture pixels: the game's picture and whatever the host adds below it.</param>
@@ -39,30 +36,66 @@ public sealed class DrawList(Vector2 size) : IDisposable
 
     internal Occlusion Occlusion { get; } = new();
 
+    /// <summary>The colour that the painter starts from, or none for its own.</summary>
+    public Colour? Ground { get; private set; }
+
     public void Begin()
     {
-        Occlusion.Clear();
-        Vertices.Clear();
-        Indices.Clear();
-        Calls.Clear();
+        Restart(ground: null);
         Atlas.BeginFrame(Scale);
     }
 
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
-    public void Add(Texture texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void Add(Texture texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isCopy = false)
     {
-        if (Calls is [.., var last] && last.Pass is null && last.Texture == texture && last.Clip == clip)
+        if (Calls is [.., { Pass: null, Veil.W: 0 } last] && (last.Texture, last.Clip, last.IsCopy) == (texture, clip, isCopy))
             Calls[^1] = last with { Count = last.Count + indices.Length };
         else
-            Calls.Add(new(texture, clip, Indices.Count, indices.Length));
+            Calls.Add(new(texture, clip, Indices.Count, indices.Length, IsCopy: isCopy));
         foreach (var index in indices)
             Indices.Add(Vertices.Count + index);
         Vertices.AddRange(vertices);
     }
 
-    public void Add(IDrawPass pass, Rect clip) => Calls.Add(new(null, clip, 0, 0, pass));
+    /// <summary>Starts again from a plain colour, if all that has been drawn lies inside the clip and so would be hidden.</summary>
+    internal bool TryWipe(Rect clip, Colour ground)
+    {
+        var applies = AllLieIn(clip);
+        if (applies)
+            Restart(ground);
+        return applies;
+    }
+
+    /// <summary>Lays a see-through colour over all that has been drawn by tinting it, which saves painting every pixel again.</summary>
+    internal bool TryVeil(Rect clip, Colour veil)
+    {
+        if (Ground is not { } ground || !AllLieIn(clip))
+            return false;
+        Ground = Colour.Lerp(ground, veil.WithAlpha(1), veil.A);
+        foreach (ref var call in CollectionsMarshal.AsSpan(Calls))
+            call = call with { Veil = Vector4.Lerp(call.Veil, new(veil.R, veil.G, veil.B, 1), veil.A) };
+        return true;
+    }
 
     public void End() => Occlusion.Apply(this);
 
     public void Dispose() => Atlas.Dispose();
+
+    // The ground lies under the whole of the game's picture, so a smaller clip never stands for everything.
+    bool AllLieIn(Rect clip)
+    {
+        var holdsAll = clip.Union(Screen.Area.Intersect(new(Vector2.Zero, Size))) == clip;
+        foreach (var call in Calls)
+            holdsAll &= clip.Union(call.Clip) == clip;
+        return holdsAll;
+    }
+
+    void Restart(Colour? ground)
+    {
+        Ground = ground;
+        Occlusion.Clear();
+        Vertices.Clear();
+        Indices.Clear();
+        Calls.Clear();
+    }
 }

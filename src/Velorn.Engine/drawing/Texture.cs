@@ -9,6 +9,9 @@ public sealed class Texture(int width, int height) : IDisposable
     /// <summary>The pixels that the painter has yet to send, and where they go.</summary>
     public List<(int X, int Y, Bitmap Pixels)> Changes { get; } = [];
 
+    /// <summary>A promise that nothing shows through it, as with a film or a camera's frame.</summary>
+    public bool IsOpaque { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     public Patch Whole => new(this, Rect.Unit);

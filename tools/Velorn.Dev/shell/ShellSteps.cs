@@ -34,7 +34,12 @@ public static class ShellSteps
 
         // By way of the main menu, which unloads whatever was open.
         if (state > GameState.MainMenu)
+        {
             Flow.GoToMainMenu();
+            // No child gets past the medal's announcement without answering it, so it must not lie over what follows.
+            Scenes.Find("UIScene/Certification")?.DestroyNow();
+        }
+
         Enter(state);
         game.UntilGame(state);
         game.Frames(4);

@@ -7,19 +7,18 @@ namespace Velorn.Desktop.Dock;
 /// <summary>The strip under the game's picture.</summary>
 static class DockTemplate
 {
-    const float Depth = 100;
+    const float Depth = 100, Edge = 5;
 
     public static Node Build(DockTray tray)
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height + DockPlan.Height);
-        var strip = new Rect(0, Screen.Height + 5, Screen.Width, DockPlan.Height - 5);
         return Group("Dock",
-            new Node("Ground").With(new Camera { Depth = Depth, Mask = 0, Viewport = strip, Background = Palette.Night.Face }),
-            // This one sees the whole window, so that a piece can be carried out over the game.
+            // It sees the whole window, so that a piece can be carried out over the game.
             new Node("DockCamera").At(0, Screen.Height / 2)
                 .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window })
                 .Where<Camera>(camera => camera.HalfHeight = window.Height / 2),
-            new Node("Edge").With(new Touchable { Size = new(Screen.Width, DockPlan.Height) }),
+            new Node("Ground").With(new Surface(), new Touchable()).Sized(Screen.Width, DockPlan.Height).Tinted(Palette.Night.Face),
+            new Node("Edge").With(new Surface()).Sized(Screen.Width, Edge).At(0, (DockPlan.Height - Edge) / 2).Tinted(Palette.Ink),
             Pieces(tray))
             .OnLayer(DockPlan.Layer);
     }

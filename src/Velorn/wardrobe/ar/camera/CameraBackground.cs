@@ -24,7 +24,7 @@ public sealed class CameraBackground : Drawable
         if ((frame?.Width, frame?.Height) != (texture?.Width, texture?.Height))
         {
             texture?.Dispose();
-            texture = frame is null ? null : new(frame.Width, frame.Height);
+            texture = frame is null ? null : new(frame.Width, frame.Height) { IsOpaque = true };
         }
 
         texture?.Write(0, 0, frame!);
