@@ -35,7 +35,8 @@ public sealed class DrawingTests : IDisposable
         Bitmap Shot(float degrees)
         {
             var scene = game.Show(Group("Scene",
-                SummerSky("Sky"), Board("Board", 500, 300), Cover("Cover"), Board("Front", 300, 500, Palette.Red)).Turned(degrees));
+                SummerSky("Sky"), Board("Board", 500, 300), Cover("Cover"), Board("Front", 300, 500, Palette.Red))
+                .Turned(degrees));
             var shot = game.Shot();
             scene.DestroyNow();
             return shot;

@@ -57,7 +57,7 @@ public sealed class DrawList(Vector2 size) : IDisposable
         Vertices.AddRange(vertices);
     }
 
-    /// <summary>Starts again from a plain colour, if all that has been drawn lies inside the clip and so would be hidden.</summary>
+    /// <summary>Starts again from a plain colour, if the clip would hide all that has been drawn.</summary>
     internal bool TryWipe(Rect clip, Colour ground)
     {
         var applies = AllLieIn(clip);
@@ -66,7 +66,7 @@ public sealed class DrawList(Vector2 size) : IDisposable
         return applies;
     }
 
-    /// <summary>Lays a see-through colour over all that has been drawn by tinting it, which saves painting every pixel again.</summary>
+    /// <summary>Lays a see-through colour over all that has been drawn by tinting it, which paints no pixel.</summary>
     internal bool TryVeil(Rect clip, Colour veil)
     {
         if (Ground is not { } ground || !AllLieIn(clip))

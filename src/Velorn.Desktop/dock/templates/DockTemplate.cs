@@ -17,8 +17,10 @@ static class DockTemplate
             new Node("DockCamera").At(0, Screen.Height / 2)
                 .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window })
                 .Where<Camera>(camera => camera.HalfHeight = window.Height / 2),
-            new Node("Ground").With(new Surface(), new Touchable()).Sized(Screen.Width, DockPlan.Height).Tinted(Palette.Night.Face),
-            new Node("Edge").With(new Surface()).Sized(Screen.Width, Edge).At(0, (DockPlan.Height - Edge) / 2).Tinted(Palette.Ink),
+            new Node("Ground").With(new Surface(), new Touchable()).Sized(Screen.Width, DockPlan.Height)
+                .Tinted(Palette.Night.Face),
+            new Node("Edge").With(new Surface()).Sized(Screen.Width, Edge).At(0, (DockPlan.Height - Edge) / 2)
+                .Tinted(Palette.Ink),
             Pieces(tray))
             .OnLayer(DockPlan.Layer);
     }

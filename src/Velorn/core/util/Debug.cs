@@ -42,5 +42,6 @@ public static class Debug
     public static void DrawLine(Vector3 start, Vector3 end, Colour colour = default, float seconds = 0, bool depthTest = true) { }
 
     public static void DrawRay(Vector3 start, Vector3 direction, Colour colour = default, float seconds = 0,
-        bool depthTest = true) { }
+        bool depthTest = true)
+    { }
 }

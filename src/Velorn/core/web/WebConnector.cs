@@ -137,6 +137,9 @@ public sealed class WebConnector : Component
     }
 
     void DescribePrompt(string handler, string message) =>
-        Prompt = new Dictionary<string, object> { ["ok"] = true, ["ok_event_object"] = Node, ["ok_event"] = handler,
-            ["message"] = message };
+        Prompt = new Dictionary<string, object>
+        {
+            ["ok"] = true, ["ok_event_object"] = Node, ["ok_event"] = handler,
+            ["message"] = message
+        };
 }
