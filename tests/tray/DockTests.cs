@@ -63,7 +63,7 @@ public sealed class DockTests : IDisposable
     }
 
     [Fact]
-    public void AHandShowsTheWayUntilABlockIsLaidWhichTheGamesOwnPanelTakesToo()
+    public void AHandShowsHowToLayAndToPutBackAndTheGamesOwnPanelTakesABlockToo()
     {
         game.Wait(5);
         Assert.False(game.IsVisible("Ghost"));
@@ -73,15 +73,15 @@ public sealed class DockTests : IDisposable
         var second = Playthrough.RectOf(game.Find("GameObject_03")).Centre;
         game.Drag(game.Aim("Supply_Jump"), second);
         AssertHeard("_ J");
+        Assert.False(game.Within(8, () => game.IsVisible("Ghost")));
 
-        game.Wait(1);
+        game.Play("open coding 2");
+        game.UntilVisible("Ghost");
+        Assert.Equal("block_jump", game.Find("Ghost").Need<Sprite>().Picture);
         game.Drag(game.Aim("Dock/Pieces/Block_2"), second);
         AssertHeard("_");
-        for (var seconds = 0; seconds < 8; seconds++)
-        {
-            game.Wait(1);
-            Assert.False(game.IsVisible("Ghost"));
-        }
+        game.Play("open coding 3");
+        Assert.False(game.Within(8, () => game.IsVisible("Ghost")));
     }
 
     [Fact]

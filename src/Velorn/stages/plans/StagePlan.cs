@@ -14,6 +14,9 @@ public sealed class StagePlan
     public Land land;
     public Daylight daylight;
 
+    /// <summary>Which stretch of the country lies behind, where the usual one would crowd the way.</summary>
+    public int? outlook;
+
     /// <summary>The disguise that the bug wears here.</summary>
     public BugKind bug;
 

@@ -13,7 +13,7 @@ sealed partial class StageBuilder
         var chasms = way.Stretches(cell => cell.terrain)
             .Where(stretch => plan.way[stretch.First].terrain == StagePlan.Terrain.Chasm)
             .Select(stretch => (way.BorderAfter(stretch.First - 1) - Overrun, way.BorderAfter(stretch.Last) + Overrun));
-        return Landscape.Backdrop(Land, horizon, plan.daylight, outlook: plan.id - 1)
+        return Landscape.Backdrop(Land, horizon, plan.daylight, outlook: plan.outlook ?? plan.id - 1)
             .Where<Backdrop>(backdrop => backdrop.Chasms = [.. chasms]);
     }
 
