@@ -20,9 +20,13 @@ public sealed partial class GameFlowManager
     public void Inventor()
     {
         if (IsInventorOpen)
+        {
             Run(LoadingInventor());
-        else
-            DialogHandler.Instance.Show1ButtonDlg("You can play after clear all 20 Velorn stages.", null);
+            return;
+        }
+
+        DialogHandler.Instance.Show1ButtonDlg("You can play after clear all 20 Velorn stages.", null);
+        DialogHandler.Instance.Illustrate("icon_lock");
     }
 
     /// <summary>Does what the back button of the inventor's frontmost screen does.</summary>

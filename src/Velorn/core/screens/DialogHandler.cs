@@ -46,6 +46,13 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
         World.Current.Quit();
     }
 
+    /// <summary>Puts a picture over the message that is shown, which tells a child who cannot read what it is about.</summary>
+    public void Illustrate(string picture)
+    {
+        topmostDlgObj.Child("Emblem/Icon").Need<Sprite>().Picture = picture;
+        (topmostDlgObj.Child("Emblem").Active, topmostDlgObj.Child("Sprite").Active) = (true, false);
+    }
+
     public void DismissForcelly() => Close(null);
 
     public void OnClickYesButton() => Close(leftBtnClickListener);
@@ -60,6 +67,7 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
         topmostDlgObj.Child("UILabel").Need<Label>().Text = XmlParserLanguage.GetWord(key);
         SmallPrint = "";
         (btnYesObj.Active, btnNoObj.Active, btnDoneObj.Active) = (asks, asks, !asks);
+        topmostDlgObj.Child("Emblem").Active = false;
         ShowBluetoothPicture(false);
         topmostDlgObj.Active = true;
     }

@@ -67,6 +67,7 @@ public sealed partial class AR2DUIHandler : Component
         if (tutorialObj is { IsShown: true })
             backupObj = tutorialObj.Hidden();
         ShowDialog(StageNotReached, DialogConfirmClicked);
+        DialogHandler.Instance.Illustrate("icon_lock");
     }
 
     public void DialogConfirmClicked() => backupObj = null;

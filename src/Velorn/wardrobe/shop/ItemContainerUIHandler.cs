@@ -116,6 +116,7 @@ public sealed class ItemContainerUIHandler : Component
         else
         {
             DialogHandler.Instance.Show1ButtonDlg(NotEnoughGold);
+            DialogHandler.Instance.Illustrate("coin");
         }
     }
 

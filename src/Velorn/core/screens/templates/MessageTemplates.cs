@@ -17,6 +17,8 @@ static class MessageTemplates
         return Group("Dialog", Dialog("TopmostPopup",
                 Picture("Sprite", "dialog_bug").At(0, 194),
                 Picture("BLSprite", "round_blue").Sized(120, 129).At(0, 204).Holding(Icon("icon_bluetooth", 80).At(0, 4)),
+                Picture("Emblem", "round_cream").Sized(136, 146).At(0, 210)
+                    .Holding(Icon("icon_lock", 92).At(0, 6).With(new Sway { Rock = 8, Period = 1.2f })),
                 Label("UILabel", "", 34).Sized(610, 180).At(0, 50),
                 Label("SmallPrint", "", 14).Sized(610, 24).At(0, -30).Faded(0.55f),
                 Button("Yes_Button", Palette.Green, dialog.OnClickYesButton, "icon_tick", "Yes", width: 220).At(-130, -100),
