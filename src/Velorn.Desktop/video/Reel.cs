@@ -54,7 +54,8 @@ sealed class Reel : IDisposable
     public void Dispose()
     {
         Sound.Dispose();
-        stopping.Cancel();
+        // The decoders are killed off the game's thread.
+        _ = stopping.CancelAsync();
         while (pictures.TryTake(out var unseen))
             spare.Enqueue(unseen);
     }
@@ -70,7 +71,9 @@ sealed class Reel : IDisposable
         }
     }
 
-    void Begin(Action decode) => Task.Factory.StartNew(() =>
+    // A thread of its own, since decoding blocks on the pipes for the whole video. It is started from the pool,
+    // because starting a thread waits until the thread runs, and on a busy machine that can take a few frames.
+    void Begin(Action decode) => Task.Run(() => Task.Factory.StartNew(() =>
     {
         try
         {
@@ -80,5 +83,5 @@ sealed class Reel : IDisposable
         {
             fault ??= VideoFault.Of(error);
         }
-    }, TaskCreationOptions.LongRunning);
+    }, TaskCreationOptions.LongRunning));
 }
