@@ -73,13 +73,14 @@ public sealed class DamagedFileTests
         var folder = Directory.CreateTempSubdirectory("velorn-killed-").FullName;
         try
         {
-            for (var round = 1; round <= 6; round++)
+            for (var round = 1; round <= 8; round++)
             {
-                var golds = Enumerable.Range(round * 1000, 1000).ToList();
-                KillWhileSaving(folder, golds);
+                var values = Enumerable.Range(round * 1000, 1000).ToList();
+                KillWhileSaving(folder, values, after: TimeSpan.FromMilliseconds(40 * (round - 1)));
                 using var game = new Playthrough(new Setup { DataFolder = folder });
                 game.Open(GameState.MainMenu);
-                Assert.Contains(SaveStore.CharacterGold, golds);
+                Assert.Contains(SaveStore.CharacterGold, values);
+                Assert.Contains(StoredSettings.GetInt("Number"), values);
                 Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
             }
         }
@@ -100,7 +101,8 @@ public sealed class DamagedFileTests
         Assert.InRange(bytes, AnalyticsFile.MaxBytes, 2.1 * AnalyticsFile.MaxBytes);
     }
 
-    static void KillWhileSaving(string folder, List<int> golds)
+    // Each round is killed a little later, so that the signal falls on different moments of a write.
+    static void KillWhileSaving(string folder, List<int> values, TimeSpan after)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Velorn.Dev.dll");
         using var process = Process.Start(new ProcessStartInfo("dotnet", [program, "drive", "--data", folder])
@@ -110,11 +112,14 @@ public sealed class DamagedFileTests
         })!;
 
         // The tree is printed just as the flood of saves begins; the open input keeps the process from ending by itself.
-        process.StandardInput.Write($"gold {golds[0]}\ntree\n{string.Concat(golds.Select(gold => $"gold {gold}\n"))}");
+        var flood = string.Concat(values.Select(value => $"gold {value}\nstored Number {value}\n"));
+        process.StandardInput.Write($"gold {values[0]}\nstored Number {values[0]}\ntree\n{flood}");
         process.StandardInput.Flush();
         Assert.NotNull(process.StandardOutput.ReadLine());
         var beside = Path.Combine(folder, SaveStore.CharacterFileName + ".new");
         SpinWait.SpinUntil(() => File.Exists(beside), TimeSpan.FromSeconds(2));
+        Thread.Sleep(after);
+        Assert.False(process.HasExited);
         process.Kill();
         process.WaitForExit();
     }

@@ -1,5 +1,6 @@
 using Velorn.Core.Flow;
 using Velorn.Core.Save;
+using Velorn.Engine.Storage;
 using Velorn.Stages;
 using Velorn.Wardrobe.Ar;
 
@@ -78,6 +79,10 @@ public static class ShellSteps
         game.Until(() => DataManager.IsRegistered);
         DataManager.Instance.GetPlayerManager.CurrentGold = gold;
     }
+
+    /// <summary>Stores a number under a key of the stored settings, where the inventor keeps its progress.</summary>
+    [Step("stored")]
+    public static void Store(this Playthrough game, string key, int value) => StoredSettings.SetInt(key, value);
 
     static void Enter(GameState state)
     {
