@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,6 +11,9 @@ public sealed class Bitmap(int width, int height)
     public int Height => height;
     public uint[] Pixels { get; } = new uint[width * height];
     public Span<byte> Bytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
+
+    /// <summary>The size it is meant to print at, which a PNG then declares; none leaves that to the printer.</summary>
+    public int? DotsPerInch { get; set; }
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -58,7 +62,11 @@ public sealed class Bitmap(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
 
-    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png);
+    public byte[] ToPng()
+    {
+        var png = Encode(SKEncodedImageFormat.Png);
+        return DotsPerInch is { } dots ? WithDensity(png, dots) : png;
+    }
 
     public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg);
 
@@ -67,5 +75,33 @@ public sealed class Bitmap(int width, int height)
         using var image = ToImage();
         using var data = image.Encode(format, 92);
         return data.ToArray();
+    }
+
+    /// <summary>Adds the chunk that gives the pixels a physical size, right after the header as the format asks.</summary>
+    static byte[] WithDensity(byte[] png, int dotsPerInch)
+    {
+        const int HeaderEnd = 8 + 4 + 4 + 13 + 4;
+        var perMetre = (uint)Math.Round(dotsPerInch / 0.0254);
+        var chunk = new byte[4 + 4 + 9 + 4];
+        BinaryPrimitives.WriteInt32BigEndian(chunk, 9);
+        "pHYs"u8.CopyTo(chunk.AsSpan(4));
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(8), perMetre);
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(12), perMetre);
+        chunk[16] = 1;
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(17), Crc32(chunk.AsSpan(4, 4 + 9)));
+        return [.. png.AsSpan(0, HeaderEnd), .. chunk, .. png.AsSpan(HeaderEnd)];
+    }
+
+    static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? crc >> 1 ^ 0xEDB88320 : crc >> 1;
+        }
+
+        return ~crc;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Velorn.Core.Flow;
 using Velorn.Core.Save;
 using Velorn.Core.Screens;
@@ -112,9 +113,14 @@ public sealed class OptionsTests
         game.Play("tap Sprite_Button_Certification\nwait 1\ntap Sprite_Button_Save\ntap Sprite_Button_Save");
 
         var file = Assert.Single(Directory.GetFiles(game.Machine.GalleryFolder, "*", SearchOption.AllDirectories));
-        var paper = Bitmap.Decode(File.ReadAllBytes(file));
+        var png = File.ReadAllBytes(file);
+        var paper = Bitmap.Decode(png);
         Assert.EndsWith("Velorn_Certification/Velorn_Certification.png", file);
         Assert.InRange(paper.Width, 3500, 3510);
+        // Declared at 300 dots an inch, so that it prints as a sheet of A4 and not at the printer's whim.
+        var density = png.AsSpan().IndexOf("pHYs"u8) + 4;
+        Assert.Equal((11811, 11811, 1), (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(density)),
+            BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(density + 4)), png[density + 8]));
         Assert.Equal(Palette.Violet.Face, paper.ColourAt(paper.Width / 2, paper.Height * 24 / 560));
 
         // Leaving in the middle of the flash must not leave the game slow.

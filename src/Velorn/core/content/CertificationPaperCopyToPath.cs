@@ -8,6 +8,8 @@ public sealed class CertificationPaperCopyToPath(Node paperImageObj) : SceneSing
 {
     public const string FileName = "Velorn_Certification";
 
+    const int DotsPerInch = 300;
+
     /// <summary>The width of an A4 sheet, lying, at 300 dots an inch.</summary>
     const float PrintWidth = 3508;
 
@@ -18,6 +20,7 @@ public sealed class CertificationPaperCopyToPath(Node paperImageObj) : SceneSing
     {
         var size = paperImageObj.Need<Sprite>().Size;
         sourceTexture2D = Snapshot.Of(paperImageObj, size, PrintWidth / size.X, Colour.White);
+        sourceTexture2D.DotsPerInch = DotsPerInch;
     }
 
     public void OnSaveImagePress()
