@@ -76,7 +76,7 @@ public sealed class DamagedFileTests
             for (var round = 1; round <= 8; round++)
             {
                 var values = Enumerable.Range(round * 1000, 1000).ToList();
-                KillWhileSaving(folder, values, after: TimeSpan.FromMilliseconds(40 * (round - 1)));
+                KillWhileSaving(folder, values, after: TimeSpan.FromMilliseconds(150 * (round - 1)));
                 using var game = new Playthrough(new Setup { DataFolder = folder });
                 game.Open(GameState.MainMenu);
                 Assert.Contains(SaveStore.CharacterGold, values);
