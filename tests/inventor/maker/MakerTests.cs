@@ -78,7 +78,16 @@ public class MakerTests
         Assert.Equal(first, UI_MakerMode.StageIn("slot_1"));
         Assert.Equal("Battery 3,2; Speaker 4,2", Describe(Stored(2)));
 
-        game.Tap("slot_5/Empty");
+        // A stage without a switch offers the switches, also when the one open before had a switch.
+        game.OpenSlot(1, "Edit");
+        game.Tap("MakerBack");
+        game.OpenSlot(2, "Edit");
+        game.Place(BlockIds.ButtonSwitch, 5, 2);
+        Assert.True(Maker.switchBlock);
+        game.Tap("MakerBack");
+        game.TapWhenReady("Yes_Button");
+
+        game.TapWhenReady("slot_5/Empty");
         game.TapWhenReady("FreeBuild");
         Assert.Equal("slot_5", Maker.saveSlotNum);
     }

@@ -57,7 +57,7 @@ static class SlotTemplates
             MiniatureSky(MiniatureWidth).At(0, 4),
             BlockHolder("Miniature", MiniatureWidth).At(0, 4).As<TEVLayer>(out var layer),
             NumberBadge($"{index + 1}", out _).At(-134, 104),
-            Picture("NewMark", "maker_new").At(128, 100).Ordered(OverBlocks)
+            Picture("NewMark", "maker_new").At(112, 100).Ordered(OverBlocks)
                 .With(new Sway { Rock = 8, Breathe = 0.06f, Period = 1.4f })
                 .Holding(Title("Label", "New Mark", 19).Sized(66, 34)).As(out var mark));
         saved.Holding(frame).With(button);
