@@ -22,6 +22,10 @@ public abstract partial class UtilityKit
 
     public static string convertStringURL(string text) => text.Replace(@"\/", "/");
 
+    /// <summary>The moment that lies that many seconds after the start of 1970 in a zone that many hours ahead of UTC.</summary>
+    public static DateTime convertTimeStampToDateTime(double timeStamp, int gmt) =>
+        DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
+
     public static List<T> GetDistinctValues<T>(List<T> values) => [.. values.Distinct()];
 
     public static string convertStringToBase64(string text) => Convert.ToBase64String(Encoding.ASCII.GetBytes(text));
@@ -51,6 +55,9 @@ public abstract partial class UtilityKit
         StoredSettings.SetString(key, id);
         return id;
     }
+
+    /// <summary>Now in a zone that many hours ahead of UTC, by a clock that is that many seconds ahead of the server's.</summary>
+    protected static DateTime NowDate(int gmt, long syncTime) => UtcNow.AddHours(gmt).AddSeconds(-syncTime);
 
     /// <summary>The next time after <paramref name="now"/> at which the clock strikes that hour.</summary>
     protected static DateTime NextHour(DateTime now, int hour) => now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);

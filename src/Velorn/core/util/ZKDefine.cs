@@ -67,12 +67,9 @@ public sealed class ZKDefine : UtilityKit
 
     public static int getGMT() => 0;
 
-    public static DateTime getNowDate(int gmt) => UtcNow.AddHours(gmt).AddSeconds(-m_Server_SyncTime);
+    public static DateTime getNowDate(int gmt) => NowDate(gmt, m_Server_SyncTime);
 
     public static long getNowTimeStamp(int gmt) => (long)(UtcNow - DateTime.UnixEpoch.AddHours(gmt)).TotalSeconds;
-
-    public static DateTime convertTimeStampToDateTime(long timeStamp, int gmt) =>
-        DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
 
     public static DateTime getNowDateByLanguage() => getNowDate(getGMT());
 

@@ -53,12 +53,9 @@ public sealed class TEVDefine : UtilityKit
 
     public static int getGMT() => 9;
 
-    public static DateTime getNowDate(int gmt) => UtcNow.AddHours(gmt).AddSeconds(-m_Server_SyncTime);
+    public static DateTime getNowDate(int gmt) => NowDate(gmt, m_Server_SyncTime);
 
     public static DateTime getNowDateByLanguage() => getNowDate(getGMT());
-
-    public static DateTime convertTimeStampToDateTime(double timeStamp, int gmt) =>
-        DateTime.UnixEpoch.AddHours(gmt).AddSeconds(timeStamp);
 
     public static DateTime convertTimeStampToDateTimeByLanguage(double timeStamp) =>
         convertTimeStampToDateTime(timeStamp, getGMT());
