@@ -45,7 +45,13 @@ public class MakerTests
         Assert.True(game.IsVisible("AlreadySaved"));
         game.Tap("NextButton");
 
+        // The back key takes the preview away, and not the maker.
         game.Tap("slot_1/Saved");
+        game.Back();
+        game.TapWhenReady("Yes_Button");
+        Assert.True(game.IsVisible("SlotList"));
+
+        game.TapWhenReady("slot_1/Saved");
         game.TapWhenReady("DeleteButton");
         game.TapWhenReady("No_Button");
         Assert.NotNull(UI_MakerMode.StageIn("slot_1"));

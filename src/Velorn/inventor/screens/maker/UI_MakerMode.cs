@@ -77,6 +77,8 @@ public sealed partial class UI_MakerMode : BlockEditor
     {
         if (makerTutorial.IsUnderWay)
             popup_tutorial_1.Ask("Do You Want To Skip The Tutorial Again Notice");
+        else if (tranStageInfoMakerUI.Node.Active)
+            OnStageInfoMakerUICloseClick();
         else if (m_makerType == eMakerType.StageSelect)
             OnTutorialTypeClick();
         else
@@ -86,10 +88,8 @@ public sealed partial class UI_MakerMode : BlockEditor
     /// <summary>The screen's own back button, which a small hand also hits by accident.</summary>
     public void OnBackButtonClick()
     {
-        if (makerTutorial.IsUnderWay)
+        if (makerTutorial.IsUnderWay || tranStageInfoMakerUI.Node.Active)
             OnBackClick();
-        else if (tranStageInfoMakerUI.Node.Active)
-            OnStageInfoMakerUICloseClick();
         else
             AskBeforeLosingWork(OnBackClick);
     }
