@@ -24,6 +24,19 @@ public class LinkTests
         Assert.InRange(SecondsOfScanning(game), 0, 0.1);
     }
 
+    [Fact]
+    public void TheConnectionIsHeardStepByStepAndTheScanStopsLooping()
+    {
+        using var game = new Playthrough();
+        game.UntilGame(GameState.IntroVideo);
+
+        var heard = game.Machine.Voices.Where(voice => voice.Clip.Name.StartsWith("link_")).ToList();
+        Assert.Equal(
+            [("link_scan", true), ("link_connecting", false), ("link_connected", false)],
+            heard.Select(voice => (voice.Clip.Name, voice.Loop)));
+        Assert.All(heard, voice => Assert.True(voice.IsStopped || !voice.Loop));
+    }
+
     [Theory]
     [InlineData("Yes_Button", DockTray.Address)]
     [InlineData("No_Button", "00:11:22:33:44:55")]
