@@ -1,4 +1,5 @@
 using System.Xml;
+using Velorn.Core.Flow;
 using Velorn.Core.Localisation;
 using Velorn.Core.Util;
 
@@ -42,6 +43,33 @@ public sealed class LanguageTests
         game.PauseAndResume(() => game.Machine.Language = "pt");
         Assert.Equal("Olá", XmlParserLanguage.GetWord("Hi"));
     }
+
+    // What the late file holds must be on no screen that can be seen while it is read, at start-up or after a resume.
+    [Fact]
+    public void NoScreenShowsARawKeyWhileTheLateWordsAreRead()
+    {
+        using var game = new Playthrough(new Setup { Language = "ko" });
+        var (frames, faults) = (0, new List<string>());
+        game.AfterFrame = () =>
+        {
+            if (XmlParserLanguage._ParsePhase is XmlParserLanguage.ParsePhase.Phase1 or XmlParserLanguage.ParsePhase.Phase2)
+            {
+                frames++;
+                faults.AddRange(Scenes.All<Label>().Select(label => label.Text).Where(RawKeys.Contains));
+            }
+        };
+        game.UntilGame(GameState.IntroVideo);
+        game.Open(GameState.MainMenu);
+        game.PauseAndResume(() => game.Machine.Language = "de");
+        game.Wait(1);
+
+        // Both readings, at start-up and after the resume, take a frame for each late word.
+        Assert.True(frames > Word.All.Count(word => word.IsLate), $"the late reading was watched for {frames} frames");
+        Faults.None(faults.Distinct());
+    }
+
+    static readonly HashSet<string> RawKeys =
+        [.. Word.All.Where(word => word.Key != word["Kor"] && word.Key != word["De"]).Select(word => word.Key)];
 
     [Theory]
     [InlineData("SYSTEM \"file:///etc/hostname\"")]
