@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Velorn.Engine.Physics;
 using Velorn.Stages;
+using Velorn.Tray;
 
 namespace Velorn.Tests.Stages;
 
@@ -61,6 +63,17 @@ public sealed class FailedTryTests : IDisposable
                 continue;
             Assert.InRange(Vector3.Distance(game.StageHero!.Node.WorldPosition, Stage.MovePointList[^2].WorldPosition), 0, 2.5f);
             game.TapWhenReady("btn_retry");
+        }
+    }
+
+    [Theory, MemberData(nameof(SolutionTests.AllStages), MemberType = typeof(SolutionTests))]
+    public void TheSolutionOneStepShortOrLongOrWithAnotherAnimalDoesNotClear(int stage)
+    {
+        game.OpenCoding(stage);
+        foreach (var program in NearMisses(CodingSteps.Solutions[stage]))
+        {
+            game.Lay(program);
+            Assert.False(game.PlayTry(), $"Stage {stage} is cleared by {program}.");
         }
     }
 
@@ -126,6 +139,24 @@ public sealed class FailedTryTests : IDisposable
         Assert.Equal((true, true), changed);
         Assert.All(earth, patch => Assert.Same(patch.MainTexture, patch.Pixels));
         Assert.Equal(before, Inventory());
+    }
+
+    /// <summary>The solution with its last step taken away or made twice, and with each animal in it changed for another.</summary>
+    static IEnumerable<string> NearMisses(string solution)
+    {
+        var steps = Regex.Matches(solution, @"\[[^\]]*\]\d|\S+").Select(step => step.Value).ToList();
+        var (last, before) = (steps[^1], string.Join(' ', steps[..^1]));
+        var count = char.IsDigit(last[^1]) ? last[^1] - '0' : 1;
+        var body = count > 1 ? last[..^1] : last;
+        string Counted(int times) => times == 1 ? body.Trim('[', ']') : $"{body}{times}";
+        yield return $"{before} {(count > 1 ? Counted(count - 1) : "")}".Trim();
+        var slots = solution.Count(block => "FJABMH".Contains(block));
+        yield return slots < ModuleManager.NUMBER_OF_SLOTS ? solution + " F" : $"{before} {Counted(count + 1)}".Trim();
+        foreach (var (index, letter) in solution.Index().Where(entry => "BMH".Contains(entry.Item)))
+        {
+            foreach (var other in "BMH".Where(other => other != letter))
+                yield return solution[..index] + other + solution[(index + 1)..];
+        }
     }
 
     List<string> Inventory() =>
