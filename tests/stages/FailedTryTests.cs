@@ -78,6 +78,40 @@ public sealed class FailedTryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(6, "J J", 0)]
+    [InlineData(17, "J", -1.5f)]
+    public void OnTheHighStagesACrashInMidJumpThrowsTheHeroBack(int stage, string program, float push)
+    {
+        game.OpenCoding(stage);
+        // Where the hero was in the frame before the crash, and three frames after it.
+        var (before, after, crashed) = (0f, 0f, 0);
+        game.AfterFrame = () =>
+        {
+            if (game.StageHero is not { } hero)
+                return;
+            if (hero.GetCurrentState() != CharacterState.JumpBump)
+                before = hero.Node.X;
+            else if (++crashed == 3)
+                after = hero.Node.X;
+        };
+        game.Lay(program);
+        Assert.False(game.PlayTry());
+        Assert.Equal(push, after - before, 0.3f);
+    }
+
+    [Fact]
+    public void TheDeepCaveTakesItsAnimalsOnlyOnItsDeepestFloor()
+    {
+        game.OpenCoding(13);
+        Stage.Node.Y += StageMovePoint.Cell.Y;
+        var mishaps = new List<string>();
+        Character_2D.OnActionInterrupt += _ => mishaps.Add(game.StageHero!._animator.StateName);
+        game.Lay(CodingSteps.Solutions[13]);
+        Assert.False(game.PlayTry());
+        Assert.Equal(["Fail_Mole"], mishaps);
+    }
+
+    [Theory]
     [InlineData("F", "a run against a wall that is no obstacle")]
     [InlineData("F A", "a walk against one")]
     [InlineData("J", "a jump to a point that is too high")]
