@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velorn.Core.Flow;
 using Velorn.Engine.Physics;
 using Velorn.Stages;
 using Velorn.Tray;
@@ -75,6 +76,19 @@ public sealed class FailedTryTests : IDisposable
             game.Lay(program);
             Assert.False(game.PlayTry(), $"Stage {stage} is cleared by {program}.");
         }
+    }
+
+    [Theory]
+    [InlineData(1, "F F", ModuleToy.None, 2)]
+    [InlineData(14, "J M H B", ModuleToy.None, 4)]
+    [InlineData(15, "J J J F F", ModuleToy.Forward, 4)]
+    public void AProgramThatEndsShortPointsAtTheSlotWhereABlockIsMissing(int stage, string program, ModuleToy shown, int at)
+    {
+        game.OpenCoding(stage);
+        game.Lay(program);
+        Assert.False(game.PlayTry());
+        var marked = DataManager.Instance.GetModuleManager.CurrentPlayModule;
+        Assert.Equal((shown, at), (marked.module, marked.slotIndex));
     }
 
     [Theory]
