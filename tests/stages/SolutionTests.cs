@@ -36,15 +36,13 @@ public sealed class SolutionTests
     }
 
     [Fact]
-    public void NoSolutionClearsAnotherStageOfItsLength()
+    public void NoSolutionClearsAnotherStage()
     {
         using var game = new Playthrough();
-        game.OpenCoding(1);
-        var lengths = CodingSteps.Solutions.Keys.ToDictionary(stage => stage, stage => PlanOf(game, stage).way.Count);
-        foreach (var (stage, length) in lengths)
+        foreach (var stage in CodingSteps.Solutions.Keys)
         {
             game.OpenCoding(stage);
-            foreach (var other in lengths.Keys.Where(other => other != stage && lengths[other] == length))
+            foreach (var other in CodingSteps.Solutions.Keys.Where(other => other != stage))
             {
                 game.Lay(CodingSteps.Solutions[other]);
                 Assert.False(game.PlayTry(), $"The solution of stage {other} clears stage {stage}.");
