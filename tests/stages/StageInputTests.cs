@@ -85,4 +85,24 @@ public sealed class StageInputTests : IDisposable
         Assert.Equal(13, picture.Pixels.Count(pixel => pixel != 0));
         Assert.False(EraseTexture.CaculateTextureInCircleArea(picture, -20, 30, 3, Colour.White));
     }
+
+    [Fact]
+    public void DiggingSendsOnlyThePixelsItTouchesAndANewTrySendsTheWholeEarthBack()
+    {
+        var earth = new Bitmap(64, 32);
+        Array.Fill(earth.Pixels, 0xFF3F67A5u);
+        var info = Template.Spawn(new Node("Earth").Holding(new Node("Picture").With(new Surface()))).Attach(
+            new EraseTextureInfo(earth));
+        var sent = info.Node.Child("Picture").Need<Surface>().Texture!.Changes;
+        sent.Clear();
+
+        Assert.True(info.Dig(new(0.5f, 0.5f), 3));
+        Assert.False(info.Dig(new(0.5f, 0.5f), 3));
+        Assert.Equal([(29, 13, 7, 7)], sent.Select(change => (change.X, change.Y, change.Pixels.Width, change.Pixels.Height)));
+        Assert.Equal(0xFF3F67A5u, earth[32, 16]);
+
+        info.SetTexture();
+        Assert.Equal((64, 32), (sent[^1].Pixels.Width, sent[^1].Pixels.Height));
+        Assert.Single(sent);
+    }
 }
