@@ -101,6 +101,24 @@ public sealed class StageVisitTests : IDisposable
         Assert.True(game.PlayTry());
     }
 
+    [Theory, MemberData(nameof(SolutionTests.AllStages), MemberType = typeof(SolutionTests))]
+    public void EveryJumpOfASolutionLandsOnTheStoneItAimsAt(int stage)
+    {
+        game.OpenCoding(stage);
+        var (previous, misses) = (CharacterState.Idle, new List<float>());
+        Character_2D.OnActionStateChanged += state =>
+        {
+            var hero = game.StageHero!;
+            if (state == CharacterState.Idle && previous == CharacterState.Jump)
+                misses.Add(Math.Abs(hero.Node.X - Stage.MovePointList[hero.MovePointIndex].WorldPosition.X));
+            previous = state;
+        };
+        game.Lay(CodingSteps.Solutions[stage]);
+        Assert.True(game.PlayTry());
+        Assert.Equal(CodingSteps.Solutions[stage].Contains('J'), misses.Count > 0);
+        Assert.All(misses, miss => Assert.InRange(miss, 0, 0.3f));
+    }
+
     [Fact]
     public void ARunIsTheSameWhetherOrNotItsFramesAreDrawn()
     {
