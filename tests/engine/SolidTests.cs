@@ -50,4 +50,28 @@ public sealed class SolidTests : IDisposable
         Assert.Equal(Colour.Hex(0x2B2350).ToString(), shot.ColourAt(742, 360).ToString());
         Assert.Equal(2, game.Rig.Picture.Calls.Count(call => call.Pass is SolidPass));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheOutlineAndTheSeamsRunWithoutGaps(float fieldOfView)
+    {
+        // A ball of 100 pixels' radius, its cap dipped in paint above a seam that is seen edge on.
+        game.Show(Solid.Part("Ball", Shapes.Ball(1, 24).Dipped(Red, point => point.Y - 0.6f)).At(0, 0, 10), viewHeight: 7.2f);
+        game.Find("ShowCamera").Need<Camera>().FieldOfView = fieldOfView;
+
+        var shot = game.Shot();
+        var ink = Colour.Hex(0x2B2350).ToString();
+        // Every way out from the middle crosses the outline: no piece of it is lost where the pieces are joined.
+        for (var degrees = 0; degrees < 360; degrees += 5)
+        {
+            var way = new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+            Assert.Contains(Enumerable.Range(94, 16), radius =>
+                shot.ColourAt((int)MathF.Round(640 + radius * way.X), (int)MathF.Round(360 + radius * way.Y)).ToString() == ink);
+        }
+
+        // And so does every line down through the seam, which seams joined carelessly would cut through the ball.
+        for (var x = 570; x <= 710; x += 10)
+            Assert.Contains(Enumerable.Range(294, 12), y => shot.ColourAt(x, y).ToString() == ink);
+    }
 }

@@ -15,6 +15,8 @@ sealed class InkPen
 
     static readonly Colour Ink = Colour.Hex(0x2B2350);
 
+    // The joints inside the stroke that is being lengthened, in the view.
+    readonly Vector3[] seamJoints = new Vector3[12];
     float width;
     uint colour;
     Rim from, to;
@@ -64,34 +66,81 @@ sealed class InkPen
         CloseRibbon();
     }
 
+    /// <summary>
+    /// Draws a shape's seams. Those that continue each other become one stroke for as long as it strays from none of
+    /// their joints by more than an outline may sag, which draws a ring around a small part in a few strokes.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Seams(ReadOnlySpan<Seam> seams, in SolidView view)
     {
         if (width == 0)
             return;
-        var half = width * 0.42f;
+        var (joints, start, finish) = (0, Vector3.Zero, Vector3.Zero);
         foreach (ref readonly var seam in seams)
         {
             if (view.Facing(seam.From, seam.Normal) < -0.25f * (view.Eye.AsVector3() - seam.From * view.Eye.W).Length())
-                continue;
-            var (start, finish) = (Vector3.Transform(seam.From, view.ToView), Vector3.Transform(seam.To, view.ToView));
-            var pixel = view.PixelAt(start);
-            var course = finish.XY() * (pixel / view.PixelAt(finish)) - start.XY();
-            if (course == Vector2.Zero)
-                continue;
-            var along = Vector2.Normalize(course).WithZ() * pixel;
-            var across = new Vector3(-along.Y, along.X, 0) * (half + 0.5f);
-            var lift = 4 * (half + 0.5f) * pixel;
-
-            // Each stroke runs a little past its ends, which fills the gap at a bend.
-            foreach (var end in (ReadOnlySpan<Vector3>)[start - along * half * 0.4f, finish + along * half * 0.4f])
             {
-                Strokes.Vertices.Add(new(view.Lifted(end - across, lift), new(-half - 0.5f, half), colour));
-                Strokes.Vertices.Add(new(view.Lifted(end + across, lift), new(half + 0.5f, half), colour));
+                joints = EndStroke(joints, start, finish, view);
+                continue;
             }
 
-            CloseRibbon();
+            var (from, to) = (Vector3.Transform(seam.From, view.ToView), Vector3.Transform(seam.To, view.ToView));
+            if (joints > 0 && joints <= seamJoints.Length && Vector3.Distance(from, finish) < view.PixelAt(finish) / 16
+                && Straight(start, to, finish, joints, view))
+            {
+                seamJoints[joints++ - 1] = finish;
+                finish = to;
+                continue;
+            }
+
+            EndStroke(joints, start, finish, view);
+            (joints, start, finish) = (1, from, to);
         }
+
+        EndStroke(joints, start, finish, view);
+    }
+
+    // Whether the stroke from start to end passes near enough to every joint of the seams that it would replace: in depth
+    // too, or a seam that curves away from the eye would be cut short through the body and hidden.
+    bool Straight(Vector3 start, Vector3 end, Vector3 joint, int joints, in SolidView view)
+    {
+        var course = end - start;
+        if (course.LengthSquared() < 1e-12f)
+            return false;
+        for (var i = 0; i < joints; i++)
+        {
+            var point = (i == joints - 1 ? joint : seamJoints[i]) - start;
+            var share = Vector3.Dot(point, course) / course.LengthSquared();
+            if (share is < 0 or > 1 || (point - course * share).Length() > MostSag * view.PixelAt(start + point))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws the stroke that was being lengthened, if any, and says that none is.</summary>
+    int EndStroke(int joints, Vector3 start, Vector3 finish, in SolidView view)
+    {
+        if (joints == 0)
+            return 0;
+        var half = width * 0.42f;
+        var pixel = view.PixelAt(start);
+        var course = finish.XY() * (pixel / view.PixelAt(finish)) - start.XY();
+        if (course == Vector2.Zero)
+            return 0;
+        var along = Vector2.Normalize(course).WithZ() * pixel;
+        var across = new Vector3(-along.Y, along.X, 0) * (half + 0.5f);
+        var lift = 4 * (half + 0.5f) * pixel;
+
+        // Each stroke runs a little past its ends, which fills the gap at a bend.
+        foreach (var end in (ReadOnlySpan<Vector3>)[start - along * half * 0.4f, finish + along * half * 0.4f])
+        {
+            Strokes.Vertices.Add(new(view.Lifted(end - across, lift), new(-half - 0.5f, half), colour));
+            Strokes.Vertices.Add(new(view.Lifted(end + across, lift), new(half + 0.5f, half), colour));
+        }
+
+        CloseRibbon();
+        return 0;
     }
 
     // Neighbouring triangles often carry one nearly straight line, and every ribbon saved is time saved in software.

@@ -14,6 +14,7 @@ sealed class SolidBatch
 
     readonly TriangleRun bodies = new(), glass = new();
     readonly InkPen pen = new();
+    readonly RimChain rims = new();
     readonly List<(Texture Texture, TriangleRun Run)> pictures = [];
     int pictureRuns;
     Rect? clip;
@@ -64,6 +65,7 @@ sealed class SolidBatch
         for (var i = 0; i < points.Length; i++)
             (facing[i], placed[i]) = (view.Facing(points[i].Position, points[i].Normal), -1);
 
+        rims.Begin();
         var (isGlass, isTinted) = (tint.A < 1, tint != Colour.White);
         var run = isGlass ? glass : bodies;
         for (var rest = shape.Triangles; !rest.IsEmpty; rest = rest[3..])
@@ -73,7 +75,7 @@ sealed class SolidBatch
             if (seen == 0)
                 continue;
             if (seen < 3)
-                pen.Outline(points, corners, facing, view);
+                rims.Note(shape.Triangles.Length - rest.Length, corners, facing);
             foreach (var index in corners)
             {
                 if (placed[index] < 0)
@@ -92,6 +94,9 @@ sealed class SolidBatch
                 run.Indices.Add(placed[index]);
             }
         }
+
+        foreach (var first in rims.InOrder())
+            pen.Outline(points, shape.Triangles.Slice(first, 3), facing, view);
     }
 
     void AddPicture(Shape skin, Art art, Colour tint, in SolidView view, DrawList list)
