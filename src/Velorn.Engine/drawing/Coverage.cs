@@ -15,6 +15,26 @@ static class Coverage
         Find(pixels, pixels.Pixels.Length < SmallestWorthTrimming ? 8 : 24,
             cell => IsAll(pixels, cell, FullyOpaque, uint.MaxValue));
 
+    /// <summary>Which cells of an 8 by 8 grid over the picture hold any paint: a bit each, row by row from the top left.</summary>
+    public static ulong PaintedCells(Bitmap pixels)
+    {
+        if (pixels.Width < 8 || pixels.Height < 8)
+            return ulong.MaxValue;
+        var cells = 0UL;
+        for (var row = 0; row < 8; row++)
+        {
+            for (var column = 0; column < 8; column++)
+            {
+                var (left, top) = (column * pixels.Width / 8, row * pixels.Height / 8);
+                var cell = new Rect(left, top, (column + 1) * pixels.Width / 8 - left, (row + 1) * pixels.Height / 8 - top);
+                if (!IsAll(pixels, cell, 0, 0))
+                    cells |= 1UL << (row * 8 + column);
+            }
+        }
+
+        return cells;
+    }
+
     static Rect[] Find(Bitmap pixels, int cell, Predicate<Rect> holds)
     {
         var size = new Vector2(pixels.Width, pixels.Height);

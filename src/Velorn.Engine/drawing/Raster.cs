@@ -17,6 +17,9 @@ public sealed class Raster(Art art, Vector2 zoom, Patch patch, Bitmap pixels)
     /// <summary>Pieces through which nothing shows, in the same fractions.</summary>
     public Rect[] Opaque { get; } = Coverage.Opaque(pixels);
 
+    /// <summary>The cells of an 8 by 8 grid, a bit each from the top left, that hold any paint.</summary>
+    internal ulong PaintedCells { get; } = Coverage.PaintedCells(pixels);
+
     internal long LastUse { get; set; }
 
     internal bool Serves(Vector2 wanted) =>

@@ -43,6 +43,8 @@ sealed class SolidBatch
 
     public void Flush(DrawList list)
     {
+        if (bodies.Indices.Count > 0 && Environment.GetEnvironmentVariable("VCOUNT") is not null)
+            Console.Error.WriteLine($"bodies {bodies.Indices.Count / 3} ribbons {pen.Strokes.Indices.Count / 6} pics {pictures.Take(pictureRuns).Sum(p => p.Run.Indices.Count) / 3}");
         if (clip is not { } area)
             return;
         bodies.Flush(list, SolidPass.Bodies, null, area);
@@ -103,7 +105,8 @@ sealed class SolidBatch
     {
         // In whole doublings, so that zooming in on a model does not rasterise its stickers again and again.
         var wanted = view.Zoom * skin.PictureSize.X / art.Size.X;
-        var patch = list.Atlas.Of(art, new(MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(wanted) - 0.25f), -2, 2)))).Patch;
+        var raster = list.Atlas.Of(art, new(MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(wanted) - 0.25f), -2, 2))));
+        var patch = raster.Patch;
         if (pictureRuns == 0 || pictures[pictureRuns - 1].Texture != patch.Texture)
         {
             if (pictureRuns == pictures.Count)
@@ -112,13 +115,46 @@ sealed class SolidBatch
         }
 
         var (run, colour) = (pictures[pictureRuns - 1].Run, tint.Premultiplied());
-        foreach (var index in skin.Triangles)
-            run.Indices.Add(run.Vertices.Count + index);
+        var points = skin.Points;
+        // A texel and a half around each triangle, for what filtering brings in from beside it.
+        var margin = new Vector2(1.5f) / (patch.Uv.Size * new Vector2(patch.Texture.Width, patch.Texture.Height));
+        for (var rest = skin.Triangles; !rest.IsEmpty; rest = rest[3..])
+        {
+            var (a, b, c) = (points[rest[0]].Uv, points[rest[1]].Uv, points[rest[2]].Uv);
+            if (HoldsPaint(raster, Vector2.Min(a, Vector2.Min(b, c)) - margin, Vector2.Max(a, Vector2.Max(b, c)) + margin))
+            {
+                foreach (var index in rest[..3])
+                    run.Indices.Add(run.Vertices.Count + index);
+            }
+        }
+
         var lift = StickerLift * skin.PictureSize.X * view.Scale;
-        foreach (var point in skin.Points)
+        foreach (var point in points)
         {
             var seen = Vector3.Transform(point.Position, view.ToView);
             run.Vertices.Add(new(view.Lifted(seen, lift), patch.Uv.At(point.Uv), colour));
         }
+    }
+
+    // Whether any paint lies between two corners of a sticker's picture, counted from its top left: most of a face's
+    // stickers is empty room, and its triangles would cost as much as painted ones.
+    static bool HoldsPaint(Raster raster, Vector2 min, Vector2 max)
+    {
+        var (area, anywhere) = (new Rect(new(min.X, 1 - max.Y), new(max.X, 1 - min.Y)), false);
+        foreach (var painted in raster.Painted)
+            anywhere |= painted.Overlaps(area);
+        if (!anywhere)
+            return false;
+        var (first, last) = (Vector2.Clamp(min * 8, Vector2.Zero, new(7)), Vector2.Clamp(max * 8, Vector2.Zero, new(7)));
+        for (var row = (int)first.Y; row <= (int)last.Y; row++)
+        {
+            for (var column = (int)first.X; column <= (int)last.X; column++)
+            {
+                if ((raster.PaintedCells >> (row * 8 + column) & 1) != 0)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }
