@@ -14,7 +14,6 @@ sealed class SolidBatch
 
     readonly TriangleRun bodies = new(), glass = new();
     readonly InkPen pen = new();
-    readonly RimChain rims = new();
     readonly List<(Texture Texture, TriangleRun Run)> pictures = [];
     int pictureRuns;
     Rect? clip;
@@ -43,8 +42,6 @@ sealed class SolidBatch
 
     public void Flush(DrawList list)
     {
-        if (bodies.Indices.Count > 0 && Environment.GetEnvironmentVariable("VCOUNT") is not null)
-            Console.Error.WriteLine($"bodies {bodies.Indices.Count / 3} ribbons {pen.Strokes.Indices.Count / 6} pics {pictures.Take(pictureRuns).Sum(p => p.Run.Indices.Count) / 3}");
         if (clip is not { } area)
             return;
         bodies.Flush(list, SolidPass.Bodies, null, area);
@@ -67,7 +64,6 @@ sealed class SolidBatch
         for (var i = 0; i < points.Length; i++)
             (facing[i], placed[i]) = (view.Facing(points[i].Position, points[i].Normal), -1);
 
-        rims.Begin();
         var (isGlass, isTinted) = (tint.A < 1, tint != Colour.White);
         var run = isGlass ? glass : bodies;
         for (var rest = shape.Triangles; !rest.IsEmpty; rest = rest[3..])
@@ -77,7 +73,7 @@ sealed class SolidBatch
             if (seen == 0)
                 continue;
             if (seen < 3)
-                rims.Note(shape.Triangles.Length - rest.Length, corners, facing);
+                pen.Outline(points, corners, facing, view);
             foreach (var index in corners)
             {
                 if (placed[index] < 0)
@@ -96,9 +92,6 @@ sealed class SolidBatch
                 run.Indices.Add(placed[index]);
             }
         }
-
-        foreach (var first in rims.InOrder())
-            pen.Outline(points, shape.Triangles.Slice(first, 3), facing, view);
     }
 
     void AddPicture(Shape skin, Art art, Colour tint, in SolidView view, DrawList list)
