@@ -24,8 +24,11 @@ fail() {
 }
 
 is_installed() {
-  # Newer releases add t64 to the names of some libraries.
-  dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null | grep 'install ok installed' >/dev/null
+  # Newer releases add t64 to the names of some libraries. dpkg-query fails for the name that does not exist, so only
+  # its output counts.
+  local status
+  status=$(dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null || true)
+  [[ $status == *"install ok installed"* ]]
 }
 
 need() {
@@ -43,8 +46,10 @@ need() {
   for package in "${!missing[@]}"; do
     if apt-cache show "${missing[package]}t64" >/dev/null 2>&1; then missing[package]+=t64; fi
   done
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 </dev/null ||
-    fail "Could not install the packages. As root, run: apt-get install ${missing[*]}"
+  # The package manager's own account is long, and only worth reading when it fails.
+  local log
+  log=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" 2>&1 \
+    </dev/null) || fail "$log"$'\n'"Could not install the packages. As root, run: apt-get install ${missing[*]}"
 }
 
 # build PROJECT-FOLDER NAME: leaves the program's path in $program.
