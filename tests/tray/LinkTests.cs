@@ -52,8 +52,13 @@ public class LinkTests
     }
 
     [Theory]
+    [InlineData("IntroVideo")]
+    [InlineData("CharacterSelection")]
     [InlineData("MainMenu")]
     [InlineData("Options")]
+    [InlineData("StageSelector")]
+    [InlineData("AR")]
+    [InlineData("CodingSong")]
     [InlineData("coding 3")]
     [InlineData("inventor 2")]
     public void UnpluggingWarnsAndPluggingBringsTheProgramBack(string place)
