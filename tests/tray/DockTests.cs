@@ -1,4 +1,5 @@
 using Velorn.Core.Flow;
+using Velorn.Tray;
 
 namespace Velorn.Tests.Tray;
 
@@ -24,6 +25,16 @@ public sealed class DockTests : IDisposable
         foreach (var chord in keys.Split(' '))
             game.Type([.. chord.Split('+').Select(key => Enum.Parse<Key>(char.IsDigit(key[0]) ? $"D{key}" : key))]);
         AssertHeard(program);
+    }
+
+    [Fact]
+    public void ABlockLaidInTheDockReachesTheTrayModelByTheNextFrame()
+    {
+        game.World.Feed(new(InputKind.KeyDown, Key: Key.F));
+        game.Frames(1);
+        Assert.Single(game.Rig.Dock!.Layout.Pieces);
+        game.Frames(1);
+        Assert.Equal([ModuleToy.Forward], game.Program);
     }
 
     [Fact]
