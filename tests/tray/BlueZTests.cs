@@ -60,13 +60,20 @@ public class BlueZTests
 
     [Theory]
     [InlineData("no bus")]
+    [InlineData("no BlueZ")]
+    [InlineData("no adapter")]
     [InlineData("adapter off")]
     [InlineData("frozen")]
     public void WithoutBluetoothTheDialogSaysSoAndQuits(string trouble)
     {
         using var blueZ = new MockBlueZ();
         blueZ.Power(trouble != "adapter off");
-        blueZ.Freeze(trouble == "frozen");
+        if (trouble == "no adapter")
+            blueZ.RemoveAdapter();
+        if (trouble == "no BlueZ")
+            blueZ.Leave();
+        if (trouble == "frozen")
+            blueZ.Freeze(true);
         using var game = MockBlueZ.Launch(trouble == "no bus" ? "unix:path=/nowhere" : blueZ.Address);
 
         Until(game, () => DialogHandler.Instance is { IsShown: true });
@@ -76,6 +83,42 @@ public class BlueZTests
         Assert.True(game.World.HasQuit);
     }
 
+    [Fact]
+    public void ARefusalThatComesBeforeTheConnectionScreenStillShowsTheDialog()
+    {
+        using var game = new Playthrough(new Setup { Devices = devices => devices.Add<IBluetoothBridge>(new SwitchedOff()) });
+        game.Until(() => DialogHandler.Instance is { IsShown: true }, seconds: 5);
+        Assert.True(game.IsVisible("BLSprite"));
+    }
+
     // The daemon lives in real time, so the game's clock is held to a few times that.
     static void Until(Playthrough game, Func<bool> condition) => Tool.Until(condition, () => game.Frames(), pauseMilliseconds: 4);
+
+    /// <summary>A machine whose Bluetooth is off, which says so before anything else can happen.</summary>
+    sealed class SwitchedOff : IBluetoothBridge
+    {
+        public Action<string>? Receiver { get; set; }
+
+        public void Initialize(bool asCentral, bool asPeripheral) => Receiver?.Invoke(BridgeMessage.Error(BridgeMessage.NotEnabled));
+
+        public void DeInitialize() => Receiver?.Invoke(BridgeMessage.DeInitialized);
+
+        public void Scan() { }
+
+        public void StopScan() { }
+
+        public void RetrieveConnected() { }
+
+        public void Connect(string address) { }
+
+        public void Disconnect(string address) { }
+
+        public void Subscribe(Characteristic characteristic) { }
+
+        public void Unsubscribe(Characteristic characteristic) { }
+
+        public void Read(Characteristic characteristic) { }
+
+        public void Write(Characteristic characteristic, byte[] value) { }
+    }
 }

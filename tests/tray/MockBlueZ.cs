@@ -8,6 +8,7 @@ sealed class MockBlueZ : IDisposable
 {
     readonly Tool bus = new("dbus-daemon", ["--session", "--nofork", "--print-address"]);
     readonly Tool daemon;
+    bool hasLeft;
 
     public MockBlueZ()
     {
@@ -38,6 +39,21 @@ sealed class MockBlueZ : IDisposable
 
     public void Power(bool powered) => Call("Power", powered ? "boolean:true" : "boolean:false");
 
+    public void RemoveAdapter()
+    {
+        using var send = new Tool("dbus-send",
+            [$"--bus={Address}", "--print-reply", "--dest=org.bluez", "/", "org.bluez.Mock.RemoveAdapter", "string:hci0"]);
+        var (status, _, errors) = send.Finish();
+        Assert.True(status == 0, errors);
+    }
+
+    /// <summary>Ends BlueZ and leaves its bus running.</summary>
+    public void Leave()
+    {
+        daemon.Dispose();
+        hasLeft = true;
+    }
+
     public void Freeze(bool frozen)
     {
         using var kill = new Tool("bash", ["-c", $"kill -{(frozen ? "STOP" : "CONT")} {daemon.Process.Id}"]);
@@ -46,7 +62,8 @@ sealed class MockBlueZ : IDisposable
 
     public void Dispose()
     {
-        daemon.Dispose();
+        if (!hasLeft)
+            daemon.Dispose();
         bus.Dispose();
     }
 

@@ -49,7 +49,13 @@ public sealed partial class BluetoothUIHandler : Component
         deviceSpecNoticeObj.Active = Device.System.MemoryMegabytes < LeastMemoryMegabytes;
     }
 
-    protected override void OnFirstFrame() => ChangeUI(BLEStatus.Scanning);
+    protected override void OnFirstFrame()
+    {
+        ChangeUI(BLEStatus.Scanning);
+        // A bridge that fails at once can answer before this screen has loaded.
+        if (bleControlManager.InitializeError is { } error)
+            OnErrorPeripheral(error);
+    }
 
     protected override void OnFrame()
     {

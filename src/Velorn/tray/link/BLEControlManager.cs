@@ -33,12 +33,16 @@ public sealed partial class BLEControlManager : Component
 
     public bool AutoConnect { get; set; } = true;
 
+    /// <summary>Why the last initialisation failed, for a screen that was not yet listening; none once one is under way.</summary>
+    public string? InitializeError { get; private set; }
+
     static IBluetoothBridge Bridge => BleBridgeEx.Bridge;
     static BleReceiverEx Receiver => BleBridgeEx.Receiver;
 
     public void Initialize()
     {
         _BLEStatus = BLEStatus.Initializing;
+        InitializeError = null;
         BleBridgeEx.InitializeEx(asCentral: true, asPeripheral: false, OnInitialized, OnInitializeFailed);
     }
 
@@ -86,6 +90,7 @@ public sealed partial class BLEControlManager : Component
     {
         _BLEStatus = BLEStatus.InitializeFail;
         _BLEStatus = BLEStatus.None;
+        InitializeError = error;
         OnErrorPeripheral?.Invoke(error);
     }
 
