@@ -30,8 +30,12 @@ public sealed class WindowTests : IDisposable
         desktop.Do("mousemove 554 407 click 1 mousedown 1");
         Tool.Until(() => desktop.Shows(222, 420, Palette.Blue.Face));
 
+        // A second copy on the same folder says so, and leaves every file as it was.
+        var (files, log) = (StoredFiles(), desktop.Log);
         using var second = desktop.Start();
         AssertAdvises(second, "already running");
+        Assert.Equal(files, StoredFiles());
+        Assert.StartsWith(log, desktop.Log);
         Assert.DoesNotContain("Exception", desktop.Log);
         using (var kill = new Tool("bash", ["-c", $"kill {program.Process.Id}"]))
             kill.Finish();
@@ -49,6 +53,11 @@ public sealed class WindowTests : IDisposable
         using var program = desktop.Start(arguments.Split(' '), variable == "" ? [] : [(variable, value)]);
         AssertAdvises(program, advice);
     }
+
+    /// <summary>The files that the game stores, with their contents; the first copy goes on with its downloads.</summary>
+    SortedDictionary<string, string> StoredFiles() => new(Directory.GetFiles(desktop.Data)
+        .Where(path => Path.GetFileName(path) is not ("log.txt" or "in-use"))
+        .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path))));
 
     static void AssertAdvises(Tool program, string advice)
     {

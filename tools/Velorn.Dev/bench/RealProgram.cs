@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Velorn.Desktop;
+using Velorn.Dev.Driving;
+
+namespace Velorn.Dev.Bench;
+
+/// <summary>The program itself in a window on an X server of its own, clicked at as a mouse would, and killed outright.</summary>
+sealed class RealProgram : IDisposable
+{
+    readonly Process server;
+    readonly string display;
+    readonly string dataFolder;
+    Process? program;
+
+    public RealProgram(string dataFolder)
+    {
+        this.dataFolder = dataFolder;
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x1000x24", "-noreset"], []);
+        display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    string LogPath => Path.Combine(dataFolder, "log.txt");
+
+    /// <summary>Starts the program and waits for its window.</summary>
+    public void Launch()
+    {
+        // Each run writes its log afresh, and this one must not be read as the last.
+        File.Delete(LogPath);
+        var dll = Path.Combine(Folders.Root, "artifacts/bin/Velorn.Desktop/release/Velorn.Desktop.dll");
+        program = Start("dotnet", [dll, "--data", dataFolder],
+            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("LANG", "en_US.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")]);
+        if (!Within(120, () => Window() != ""))
+            throw new StepFailedException($"The program showed no window, and said: {Errors()}");
+    }
+
+    public bool HasEnded => program is not { HasExited: false };
+
+    /// <summary>What this launch has written to the log so far.</summary>
+    public string Log()
+    {
+        if (!File.Exists(LogPath))
+            return "";
+        using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
+
+    public bool Within(double seconds, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; Thread.Sleep(100))
+        {
+            if (condition())
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Clicks at a point of the window, in pixels of its default size.</summary>
+    public void Click(int x, int y) => Xdotool($"mousemove --window {Window()} {x} {y} click 1");
+
+    public string Errors() => HasEnded ? program?.StandardError.ReadToEnd() ?? "" : "";
+
+    /// <summary>Ends the program as a power cut would, with no chance to finish what it writes.</summary>
+    public void Kill()
+    {
+        if (program is null)
+            return;
+        if (!program.HasExited)
+            program.Kill();
+        program.WaitForExit();
+        program.Dispose();
+        program = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    string Window() => Xdotool("search --name ^Velorn$").Split('\n')[0];
+
+    string Xdotool(string commands)
+    {
+        using var xdotool = Start("xdotool", commands.Split(' '), [("DISPLAY", display)]);
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output.Trim();
+    }
+
+    static Process Start(string name, string[] arguments, (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (variable, value) in environment)
+            start.Environment[variable] = value;
+        return Process.Start(start)!;
+    }
+}
