@@ -37,7 +37,7 @@ static class KillCommand
             for (var round = 1; round <= rounds; round++)
             {
                 program.Launch();
-                var shopped = Shop(program, dice);
+                var (shopped, reached) = Shop(program, dice);
                 if (program.HasEnded)
                     throw new StepFailedException($"Round {round}: the program ended by itself. {program.Errors()}");
                 program.Kill();
@@ -47,7 +47,7 @@ static class KillCommand
                 if (worth != Wealth || count < owned)
                     throw new StepFailedException($"Round {round}: the files hold {worth} gold's worth and {count} goods, after {owned}.");
                 owned = count;
-                Console.WriteLine(JsonLine.Of(new { round, shopped, owned, startedAgain = true }));
+                Console.WriteLine(JsonLine.Of(new { round, reached, shopped, owned }));
                 if (owned >= Goods.Length - 1)
                     owned = Refund(folder);
             }
@@ -59,17 +59,17 @@ static class KillCommand
     }
 
     /// <summary>Plays from launch towards the shop and through it, until a randomly chosen moment.</summary>
-    /// <returns>Whether it had reached the shop.</returns>
-    static bool Shop(RealProgram program, Random dice)
+    /// <returns>Whether it had reached the shop, and the last game state that it had entered.</returns>
+    static (bool Shopped, string State) Shop(RealProgram program, Random dice)
     {
         var killAt = DateTime.UtcNow.AddSeconds(dice.Next(4) == 0 ? 1 + 20 * dice.NextDouble() : 120);
         var killInShop = DateTime.MaxValue;
-        var good = dice.Next(Goods.Length);
+        var (good, state) = (dice.Next(Goods.Length), "");
         void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
         while (DateTime.UtcNow < killAt && DateTime.UtcNow < killInShop && !program.HasEnded)
         {
             var log = program.Log();
-            var state = log.Split("newState:").Last().Split('\n')[0].Trim();
+            state = log.Contains("newState:") ? log.Split("newState:")[^1].Split('\n')[0].Trim() : "";
             if (state == nameof(GameState.AR) && killInShop == DateTime.MaxValue)
             {
                 foreach (var ((x, y), pause) in (((int, int), double)[])[(GuideCamera, 2.5), (HeroCard, 3), (ShopButton, 2)])
@@ -102,7 +102,7 @@ static class KillCommand
             Pause(0.3 + 0.4 * dice.NextDouble());
         }
 
-        return killInShop != DateTime.MaxValue;
+        return (killInShop != DateTime.MaxValue, state);
     }
 
     static void Prepare(string folder)
