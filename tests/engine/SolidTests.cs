@@ -74,4 +74,44 @@ public sealed class SolidTests : IDisposable
         for (var x = 570; x <= 710; x += 10)
             Assert.Contains(Enumerable.Range(294, 12), y => shot.ColourAt(x, y).ToString() == ink);
     }
+
+    [Fact]
+    public void ManySolidsComeOutAsEachWouldAloneAndInTheirOrder()
+    {
+        // Enough triangles for the work to be shared out, one ball large enough to be placed in pieces, and glass last.
+        var parts = Enumerable.Range(0, 8).Select(i => Solid.Part($"Part {i}",
+            Shapes.Ball(1, i == 3 ? 64 : 20).Dipped(Red, point => point.Y - 0.5f)).At(2 * i - 7, i % 3 - 1, 12)).ToArray();
+        parts[^1].Need<Solid>().Colour = Colour.White.WithAlpha(0.5f);
+        game.Show(new Node("Parts").Holding(parts), viewHeight: 7.2f);
+        game.Find("ShowCamera").Need<Camera>().FieldOfView = 40;
+
+        var alone = new List<Vertex>[2];
+        foreach (var part in parts)
+        {
+            Array.ForEach(parts, other => other.Need<Solid>().Enabled = other == part);
+            alone = [.. Drawn().Zip(alone, (mine, before) => (before ?? []).Concat(mine).ToList())];
+        }
+
+        Array.ForEach(parts, part => part.Need<Solid>().Enabled = true);
+        Assert.True(alone[0].Count > 3000);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var together = Drawn();
+            Assert.Equal(alone[0], together[0]);
+            Assert.Equal(alone[1], together[1]);
+        }
+    }
+
+    // The corners of the bodies' triangles and of the lines', in order.
+    List<Vertex>[] Drawn()
+    {
+        var list = game.Rig.Picture;
+        game.World.Draw(list);
+        List<Vertex> Of(SolidPass pass) =>
+        [
+            .. list.Calls.Where(call => call.Pass == pass)
+                .SelectMany(call => list.Indices.Skip(call.First).Take(call.Count)).Select(index => list.Vertices[index]),
+        ];
+        return [Of(SolidPass.Bodies), Of(SolidPass.Lines)];
+    }
 }

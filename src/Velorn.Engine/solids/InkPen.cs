@@ -22,7 +22,8 @@ sealed class InkPen
     Rim from, to;
     bool hasPending;
 
-    public TriangleRun Strokes { get; } = new();
+    /// <summary>Where the lines go.</summary>
+    public TriangleRun Strokes { get; set; } = new();
 
     /// <param name="pixels">The width of the next lines, in device pixels.</param>
     /// <param name="opacity">Their opacity.</param>

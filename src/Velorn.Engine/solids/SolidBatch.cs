@@ -7,18 +7,28 @@ namespace Velorn.Engine.Solids;
 /// Gathers solids into three draw calls, however many they are. Their corners are placed here rather than in a shader:
 /// that lets the far side be left out, which is what a software renderer needs most, and the outline be traced smoothly.
 /// </summary>
-sealed class SolidBatch
+sealed class SolidBatch : IPiecework
 {
     /// <summary>The share of its width by which a sticker floats above the facets that it lies on.</summary>
     const float StickerLift = 0.025f;
 
-    readonly TriangleRun bodies = new(), glass = new();
-    readonly InkPen pen = new();
+    /// <summary>Fewer triangles than this are placed sooner alone than shared out.</summary>
+    const int WorthSharing = 1500;
+
+    /// <summary>
+    /// A large solid is placed in pieces of this many triangles, so that one body does not keep the other hands waiting.
+    /// It is cut so whether or not the work is shared, which keeps the picture the same.
+    /// </summary>
+    const int Piece = 768;
+
+    // The solids of this call's drawing order, each placed into runs of its own and so by any hand, and then joined in
+    // the order that they came in: the picture is the same however the work was shared.
+    readonly List<Order> orders = [];
+    readonly List<Placed> placings = [];
+    readonly Hand[] hands = [.. Enumerable.Range(0, Crew.Hands + 1).Select(_ => new Hand())];
     readonly List<(Texture Texture, TriangleRun Run)> pictures = [];
-    int pictureRuns;
+    int pictureRuns, triangles;
     Rect? clip;
-    float[] facing = [];
-    int[] placed = [];
 
     public void Add(Solid solid, Canvas canvas)
     {
@@ -34,39 +44,80 @@ sealed class SolidBatch
         }
 
         var scale = canvas.List.Scale;
-        pen.Dip(solid.Ink == 0 ? 0 : Math.Clamp(solid.Ink * view.Zoom, 1.2f * scale, 6 * scale), canvas.Alpha);
-        AddBody(solid.Shape, solid.Paint.WithAlpha(1).Premultiplied(), tint, view);
-        pen.EndOutline(view);
-        pen.Seams(solid.Shape.Seams, view);
+        var ink = solid.Ink == 0 ? 0 : Math.Clamp(solid.Ink * view.Zoom, 1.2f * scale, 6 * scale);
+        var (paint, count) = (solid.Paint.WithAlpha(1).Premultiplied(), solid.Shape.Triangles.Length / 3);
+        for (var first = 0; first == 0 || first < count; first += Piece)
+        {
+            orders.Add(new(solid.Shape, first, Math.Min(Piece, count - first), paint, tint, ink, canvas.Alpha, view));
+            if (placings.Count < orders.Count)
+                placings.Add(new());
+        }
+
+        triangles += count;
     }
 
     public void Flush(DrawList list)
     {
         if (clip is not { } area)
             return;
-        bodies.Flush(list, SolidPass.Bodies, null, area);
+        if (triangles < WorthSharing)
+        {
+            for (var i = 0; i < orders.Count; i++)
+                Do(i, 0);
+        }
+        else
+        {
+            Crew.Share(this, orders.Count);
+        }
+
+        // The bodies' call is made even when it is empty, because it wipes the depth.
+        var first = list.Indices.Count;
+        for (var i = 0; i < orders.Count; i++)
+            placings[i].Bodies.MoveTo(list);
+        list.Calls.Add(new(null, area, first, list.Indices.Count - first, SolidPass.Bodies));
         for (var i = 0; i < pictureRuns; i++)
             pictures[i].Run.Flush(list, SolidPass.Pictures, pictures[i].Texture, area);
-        pen.Strokes.Take(glass);
-        pen.Strokes.Flush(list, SolidPass.Lines, null, area);
-        (clip, pictureRuns) = (null, 0);
+        first = list.Indices.Count;
+        for (var i = 0; i < orders.Count; i++)
+            placings[i].Strokes.MoveTo(list);
+        for (var i = 0; i < orders.Count; i++)
+            placings[i].Glass.MoveTo(list);
+        if (list.Indices.Count > first)
+            list.Calls.Add(new(null, area, first, list.Indices.Count - first, SolidPass.Lines));
+        orders.Clear();
+        (clip, pictureRuns, triangles) = (null, 0, 0);
+    }
+
+    /// <summary>Places the corners and the outline of a piece of a solid, and with its last piece the seams.</summary>
+    public void Do(int piece, int hand)
+    {
+        var (order, placed, pen) = (orders[piece], placings[piece], hands[hand].Pen);
+        pen.Strokes = placed.Strokes;
+        pen.Dip(order.Ink, order.Opacity);
+        var shape = order.Shape;
+        AddBody(shape, shape.Triangles.Slice(order.First * 3, order.Count * 3), order, placed, hands[hand]);
+        pen.EndOutline(order.View);
+        if (order.First + Piece >= shape.Triangles.Length / 3)
+            pen.Seams(shape.Seams, order.View);
     }
 
     static uint Tinted(uint paint, Colour tint) =>
         (Colour.Bytes((int)paint & 255, (int)paint >> 8 & 255, (int)paint >> 16 & 255) * tint).Premultiplied();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void AddBody(Shape shape, uint barePaint, Colour tint, in SolidView view)
+    static void AddBody(Shape shape, ReadOnlySpan<int> triangles, in Order order, Placed into, Hand hand)
     {
         var points = shape.Points;
-        if (facing.Length < points.Length)
-            (facing, placed) = (new float[points.Length], new int[points.Length]);
+        var (barePaint, tint, view) = (order.Paint, order.Tint, order.View);
+        if (hand.Facing.Length < points.Length)
+            (hand.Facing, hand.Placed) = (new float[points.Length], new int[points.Length]);
+        var (facing, placed, pen) = (hand.Facing, hand.Placed, hand.Pen);
         for (var i = 0; i < points.Length; i++)
             (facing[i], placed[i]) = (view.Facing(points[i].Position, points[i].Normal), -1);
 
         var (isGlass, isTinted) = (tint.A < 1, tint != Colour.White);
-        var run = isGlass ? glass : bodies;
-        for (var rest = shape.Triangles; !rest.IsEmpty; rest = rest[3..])
+        var run = isGlass ? into.Glass : into.Bodies;
+        for (var rest = triangles; !rest.IsEmpty; rest = rest[3..])
         {
             var corners = rest[..3];
             var seen = (facing[corners[0]] > 0 ? 1 : 0) + (facing[corners[1]] > 0 ? 1 : 0) + (facing[corners[2]] > 0 ? 1 : 0);
@@ -149,5 +200,24 @@ sealed class SolidBatch
         }
 
         return false;
+    }
+
+    /// <summary>A piece of a solid to place: its triangles from the first, and how to draw them.</summary>
+    readonly record struct Order(Shape Shape, int First, int Count, uint Paint, Colour Tint, float Ink, float Opacity, SolidView View);
+
+    /// <summary>What one solid comes to.</summary>
+    sealed class Placed
+    {
+        public TriangleRun Bodies { get; } = new();
+        public TriangleRun Glass { get; } = new();
+        public TriangleRun Strokes { get; } = new();
+    }
+
+    /// <summary>What a hand needs to place a solid.</summary>
+    sealed class Hand
+    {
+        public InkPen Pen { get; } = new();
+        public float[] Facing { get; set; } = [];
+        public int[] Placed { get; set; } = [];
     }
 }

@@ -8,8 +8,8 @@ sealed class TriangleRun
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
-    /// <summary>Moves the other run's triangles to the end of this one.</summary>
-    public void Take(TriangleRun other) => other.MoveTo(Vertices, Indices);
+    /// <summary>Moves the triangles to the end of the list's, without a call of their own.</summary>
+    public void MoveTo(DrawList list) => MoveTo(list.Vertices, list.Indices);
 
     public void Flush(DrawList list, SolidPass pass, Texture? texture, Rect clip)
     {
