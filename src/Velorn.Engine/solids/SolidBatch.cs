@@ -26,9 +26,13 @@ sealed class SolidBatch : IPiecework
     readonly List<Order> orders = [];
     readonly List<Placed> placings = [];
     readonly Hand[] hands = [.. Enumerable.Range(0, Crew.Hands + 1).Select(_ => new Hand())];
-    readonly List<(Texture Texture, TriangleRun Run)> pictures = [];
+    readonly List<(Texture Texture, TriangleRun Run, (int Vertices, int Indices) At)> pictures = [];
     int pictureRuns, triangles;
     Rect? clip;
+
+    // Whether the hands are placing the pieces or moving what they came to into the list.
+    bool joins;
+    DrawList? target;
 
     public void Add(Solid solid, Canvas canvas)
     {
@@ -60,6 +64,48 @@ sealed class SolidBatch : IPiecework
     {
         if (clip is not { } area)
             return;
+        joins = false;
+        Share();
+
+        // Where each piece's triangles go in the list: all bodies, then the pictures, then all ink, then all glass.
+        var (vertices, indices) = (list.Vertices.Count, list.Indices.Count);
+        void Reserve(TriangleRun run, out (int Vertices, int Indices) at)
+        {
+            at = (vertices, indices);
+            (vertices, indices) = (vertices + run.Vertices.Count, indices + run.Indices.Count);
+        }
+
+        for (var i = 0; i < orders.Count; i++)
+            Reserve(placings[i].Bodies, out placings[i].BodiesAt);
+        // The bodies' call is made even when it is empty, because it wipes the depth.
+        list.Calls.Add(new(null, area, list.Indices.Count, indices - list.Indices.Count, SolidPass.Bodies));
+        for (var i = 0; i < pictureRuns; i++)
+        {
+            if (pictures[i].Run.Indices.Count > 0)
+                list.Calls.Add(new(pictures[i].Texture, area, indices, pictures[i].Run.Indices.Count, SolidPass.Pictures));
+            Reserve(pictures[i].Run, out CollectionsMarshal.AsSpan(pictures)[i].At);
+        }
+
+        var lines = indices;
+        for (var i = 0; i < orders.Count; i++)
+            Reserve(placings[i].Strokes, out placings[i].StrokesAt);
+        for (var i = 0; i < orders.Count; i++)
+            Reserve(placings[i].Glass, out placings[i].GlassAt);
+        if (indices > lines)
+            list.Calls.Add(new(null, area, lines, indices - lines, SolidPass.Lines));
+
+        CollectionsMarshal.SetCount(list.Vertices, vertices);
+        CollectionsMarshal.SetCount(list.Indices, indices);
+        for (var i = 0; i < pictureRuns; i++)
+            pictures[i].Run.MoveTo(list, pictures[i].At);
+        (joins, target) = (true, list);
+        Share();
+        orders.Clear();
+        (clip, pictureRuns, triangles, target) = (null, 0, 0, null);
+    }
+
+    void Share()
+    {
         if (triangles < WorthSharing)
         {
             for (var i = 0; i < orders.Count; i++)
@@ -69,28 +115,20 @@ sealed class SolidBatch : IPiecework
         {
             Crew.Share(this, orders.Count);
         }
-
-        // The bodies' call is made even when it is empty, because it wipes the depth.
-        var first = list.Indices.Count;
-        for (var i = 0; i < orders.Count; i++)
-            placings[i].Bodies.MoveTo(list);
-        list.Calls.Add(new(null, area, first, list.Indices.Count - first, SolidPass.Bodies));
-        for (var i = 0; i < pictureRuns; i++)
-            pictures[i].Run.Flush(list, SolidPass.Pictures, pictures[i].Texture, area);
-        first = list.Indices.Count;
-        for (var i = 0; i < orders.Count; i++)
-            placings[i].Strokes.MoveTo(list);
-        for (var i = 0; i < orders.Count; i++)
-            placings[i].Glass.MoveTo(list);
-        if (list.Indices.Count > first)
-            list.Calls.Add(new(null, area, first, list.Indices.Count - first, SolidPass.Lines));
-        orders.Clear();
-        (clip, pictureRuns, triangles) = (null, 0, 0);
     }
 
     /// <summary>Places the corners and the outline of a piece of a solid, and with its last piece the seams.</summary>
     public void Do(int piece, int hand)
     {
+        if (joins)
+        {
+            var runs = placings[piece];
+            runs.Bodies.MoveTo(target!, runs.BodiesAt);
+            runs.Strokes.MoveTo(target!, runs.StrokesAt);
+            runs.Glass.MoveTo(target!, runs.GlassAt);
+            return;
+        }
+
         var (order, placed, pen) = (orders[piece], placings[piece], hands[hand].Pen);
         pen.Strokes = placed.Strokes;
         pen.Dip(order.Ink, order.Opacity);
@@ -112,14 +150,20 @@ sealed class SolidBatch : IPiecework
         if (hand.Facing.Length < points.Length)
             (hand.Facing, hand.Placed) = (new float[points.Length], new int[points.Length]);
         var (facing, placed, pen) = (hand.Facing, hand.Placed, hand.Pen);
-        for (var i = 0; i < points.Length; i++)
-            (facing[i], placed[i]) = (view.Facing(points[i].Position, points[i].Normal), -1);
+        // Which way a corner faces is worked out when a triangle of the piece first needs it: -2 until then, -1 after.
+        placed.AsSpan(0, points.Length).Fill(-2);
 
         var (isGlass, isTinted) = (tint.A < 1, tint != Colour.White);
         var run = isGlass ? into.Glass : into.Bodies;
         for (var rest = triangles; !rest.IsEmpty; rest = rest[3..])
         {
             var corners = rest[..3];
+            foreach (var index in corners)
+            {
+                if (placed[index] == -2)
+                    (facing[index], placed[index]) = (view.Facing(points[index].Position, points[index].Normal), -1);
+            }
+
             var seen = (facing[corners[0]] > 0 ? 1 : 0) + (facing[corners[1]] > 0 ? 1 : 0) + (facing[corners[2]] > 0 ? 1 : 0);
             if (seen == 0)
                 continue;
@@ -154,7 +198,7 @@ sealed class SolidBatch : IPiecework
         if (pictureRuns == 0 || pictures[pictureRuns - 1].Texture != patch.Texture)
         {
             if (pictureRuns == pictures.Count)
-                pictures.Add((patch.Texture, new()));
+                pictures.Add((patch.Texture, new(), default));
             CollectionsMarshal.AsSpan(pictures)[pictureRuns++].Texture = patch.Texture;
         }
 
@@ -205,9 +249,11 @@ sealed class SolidBatch : IPiecework
     /// <summary>A piece of a solid to place: its triangles from the first, and how to draw them.</summary>
     readonly record struct Order(Shape Shape, int First, int Count, uint Paint, Colour Tint, float Ink, float Opacity, SolidView View);
 
-    /// <summary>What one solid comes to.</summary>
+    /// <summary>What a piece of a solid comes to, and where in the list it goes.</summary>
     sealed class Placed
     {
+        public (int Vertices, int Indices) BodiesAt, StrokesAt, GlassAt;
+
         public TriangleRun Bodies { get; } = new();
         public TriangleRun Glass { get; } = new();
         public TriangleRun Strokes { get; } = new();

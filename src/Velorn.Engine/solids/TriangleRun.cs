@@ -8,23 +8,14 @@ sealed class TriangleRun
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
-    /// <summary>Moves the triangles to the end of the list's, without a call of their own.</summary>
-    public void MoveTo(DrawList list) => MoveTo(list.Vertices, list.Indices);
-
-    public void Flush(DrawList list, SolidPass pass, Texture? texture, Rect clip)
+    /// <summary>Moves the triangles into the room that has been made for them in the list, from the given place on.</summary>
+    public void MoveTo(DrawList list, (int Vertices, int Indices) at)
     {
-        // The bodies' call is made even when it is empty, because it wipes the depth.
-        if (Indices.Count > 0 || pass == SolidPass.Bodies)
-            list.Calls.Add(new(texture, clip, list.Indices.Count, Indices.Count, pass));
-        MoveTo(list.Vertices, list.Indices);
-    }
-
-    void MoveTo(List<Vertex> vertices, List<int> indices)
-    {
-        foreach (ref var index in CollectionsMarshal.AsSpan(Indices))
-            index += vertices.Count;
-        vertices.AddRange(Vertices);
-        indices.AddRange(Indices);
+        CollectionsMarshal.AsSpan(Vertices).CopyTo(CollectionsMarshal.AsSpan(list.Vertices)[at.Vertices..]);
+        var into = CollectionsMarshal.AsSpan(list.Indices).Slice(at.Indices, Indices.Count);
+        var indices = CollectionsMarshal.AsSpan(Indices);
+        for (var i = 0; i < indices.Length; i++)
+            into[i] = indices[i] + at.Vertices;
         Vertices.Clear();
         Indices.Clear();
     }
