@@ -55,7 +55,7 @@ static class ClearScreenTemplate
             .With(TweenScale.PopIn(from: 0.3f));
 
     static Node GradeEffect(StageClearUIHandler screen) =>
-        Picture("GradeEffect", "clear_rays").Sized(560, 560).At(0, 190).With(
+        new Node("GradeEffect").With(Rays(side: 560)).At(0, 190).With(
             new TweenAlphaEx
             {
                 From = 0,
@@ -64,6 +64,32 @@ static class ClearScreenTemplate
                 Finished = screen.OnFinishTweenGrade,
             },
             new Sway { Spin = 14 });
+
+    // The rays' picture is mostly empty room between twelve wedges. Drawn as those wedges alone, it costs less than half
+    // of what the whole square would, on a screen that already lies over the stage.
+    static Mesh Rays(float side)
+    {
+        const int Wedges = 12;
+        const float HalfAngle = 7.43f * MathF.PI / 180, Margin = 0.01f;
+        var (points, indices) = (new MeshPoint[Wedges * 3], new int[Wedges * 3]);
+        for (var wedge = 0; wedge < Wedges; wedge++)
+        {
+            var middle = wedge * MathF.Tau / Wedges;
+            points[wedge * 3] = Corner(Vector2.Zero);
+            points[wedge * 3 + 1] = Corner(Rim(middle - HalfAngle - Margin));
+            points[wedge * 3 + 2] = Corner(Rim(middle + HalfAngle + Margin));
+        }
+
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i;
+        return new Mesh { Art = Art.Named("clear_rays"), ArtSize = new(side), Points = points, Indices = indices };
+
+        // From the middle of the picture to a little beyond the end of a wedge, in fractions of the picture's side.
+        static Vector2 Rim(float angle) => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 0.51f;
+
+        MeshPoint Corner(Vector2 fromMiddle) =>
+            new(new(fromMiddle.X * side, fromMiddle.Y * side, 0), new Vector2(0.5f) + fromMiddle * new Vector2(1, -1), Colour.White);
+    }
 
     // Every slot holds a golden cube, and a pale one covers it until it has been won.
     static Node CubeFrame()
