@@ -7,17 +7,11 @@ namespace Velorn.Dev.Bench;
 /// <summary>The program itself in a window on an X server of its own, clicked at as a mouse would, and killed outright.</summary>
 sealed class RealProgram : IDisposable
 {
-    readonly Process server;
-    readonly string display;
+    readonly XServer screen = new();
     readonly string dataFolder;
     Process? program;
 
-    public RealProgram(string dataFolder)
-    {
-        this.dataFolder = dataFolder;
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1400x1000x24", "-noreset"], []);
-        display = $":{server.StandardOutput.ReadLine()}";
-    }
+    public RealProgram(string dataFolder) => this.dataFolder = dataFolder;
 
     string LogPath => Path.Combine(dataFolder, "log.txt");
 
@@ -26,9 +20,8 @@ sealed class RealProgram : IDisposable
     {
         // Each run writes its log afresh, and this one must not be read as the last.
         File.Delete(LogPath);
-        var dll = Path.Combine(Folders.Root, "artifacts/bin/Velorn.Desktop/release/Velorn.Desktop.dll");
-        program = Start("dotnet", [dll, "--data", dataFolder],
-            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("LANG", "en_US.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")]);
+        program = XServer.Start("dotnet", [XServer.Program, "--data", dataFolder],
+            [.. screen.Environment, ("SDL_AUDIO_DRIVER", "dummy")]);
         if (!Within(120, () => Window() != ""))
             throw new StepFailedException($"The program showed no window, and said: {Errors()}");
     }
@@ -56,7 +49,7 @@ sealed class RealProgram : IDisposable
     }
 
     /// <summary>Clicks at a point of the window, in pixels of its default size.</summary>
-    public void Click(int x, int y) => Xdotool($"mousemove --window {Window()} {x} {y} click 1");
+    public void Click(int x, int y) => screen.Xdotool($"mousemove --window {Window()} {x} {y} click 1");
 
     public string Errors() => HasEnded ? program?.StandardError.ReadToEnd() ?? "" : "";
 
@@ -75,26 +68,8 @@ sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        server.Kill();
-        server.WaitForExit();
-        server.Dispose();
+        screen.Dispose();
     }
 
-    string Window() => Xdotool("search --name ^Velorn$").Split('\n')[0];
-
-    string Xdotool(string commands)
-    {
-        using var xdotool = Start("xdotool", commands.Split(' '), [("DISPLAY", display)]);
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return output.Trim();
-    }
-
-    static Process Start(string name, string[] arguments, (string Name, string? Value)[] environment)
-    {
-        var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var (variable, value) in environment)
-            start.Environment[variable] = value;
-        return Process.Start(start)!;
-    }
+    string Window() => screen.Xdotool("search --name ^Velorn$").Split('\n')[0];
 }
