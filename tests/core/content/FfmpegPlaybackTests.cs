@@ -46,8 +46,15 @@ public sealed class FfmpegPlaybackTests : IDisposable
         Until(() => Shown == 'B');
         (video.Position, video.IsPlaying) = (3, true);
         Until(() => IsLoud && Shown == 'G');
-        Until(() => !IsLoud && video.Position > 3.5);
-        Assert.InRange(video.Position, 3.85, 4.1);
+        // On a busy machine a block can come out quiet because the decoder fell behind, and then the clock stands. The
+        // loud part is over only when the sound stays quiet while the video goes on.
+        var quietSince = double.NaN;
+        Until(() =>
+        {
+            quietSince = IsLoud ? double.NaN : double.IsNaN(quietSince) ? video.Position : quietSince;
+            return quietSince > 3.5 && video.Position > quietSince + 0.1;
+        });
+        Assert.InRange(quietSince, 3.85, 4.1);
         Until(() => video.Position == Clips.Seconds && Shown == 'B');
         Assert.Null(video.Fault);
     }
