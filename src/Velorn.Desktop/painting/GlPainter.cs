@@ -118,6 +118,10 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             return;
         }
 
+        // A software renderer sorts triangles into tiles on this thread alone and fills pixels only once it is told to:
+        // told before the solids, it paints the flat things behind them while their many triangles are being sorted.
+        if (pass == SolidPass.Bodies)
+            gl.Flush();
         Draw(call, solids.Begin(pass));
         UseTriangles();
     }

@@ -15,12 +15,18 @@ sealed class InkPen
 
     static readonly Colour Ink = Colour.Hex(0x2B2350);
 
+    /// <summary>
+    /// How many pieces of outline are held back at once in case a later triangle continues one of them. A body's
+    /// triangles run round it ring by ring, which crosses each side of its outline by turns.
+    /// </summary>
+    const int Held = 4;
+
     // The joints inside the stroke that is being lengthened, in the view.
     readonly Vector3[] seamJoints = new Vector3[12];
+    readonly Piece[] held = new Piece[Held];
+    int holding;
     float width;
     uint colour;
-    Rim from, to;
-    bool hasPending;
 
     /// <summary>Where the lines go.</summary>
     public TriangleRun Strokes { get; set; } = new();
@@ -43,27 +49,42 @@ sealed class InkPen
                 ends[found++] = Rim.Between(points[a], points[b], facing[a] / (facing[a] - facing[b]), view);
         }
 
-        if (hasPending && (Extend(ends[0], ends[1], view) || Extend(ends[1], ends[0], view)))
-            return;
-        EndOutline(view);
-        (from, to, hasPending) = (ends[0], ends[1], true);
+        // The newest first, as the piece that was lengthened last is the likeliest to go on.
+        for (var i = holding - 1; i >= 0; i--)
+        {
+            if (held[i].Extend(ends[0], ends[1], view) || held[i].Extend(ends[1], ends[0], view))
+                return;
+        }
+
+        if (holding == Held)
+        {
+            Draw(held[0], view);
+            held.AsSpan(1).CopyTo(held);
+            holding--;
+        }
+
+        held[holding++] = new(ends[0], ends[1]);
     }
 
-    /// <summary>Draws the piece of outline that was being held back in case the next would continue it.</summary>
+    /// <summary>Draws the pieces of outline that were being held back in case later ones would continue them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EndOutline(in SolidView view)
     {
-        if (!hasPending)
-            return;
-        hasPending = false;
-        Cross(from, view);
-        if (Rim.Sag(from, to) > MostSag * view.PixelAt(from.Point))
+        for (var i = 0; i < holding; i++)
+            Draw(held[i], view);
+        holding = 0;
+    }
+
+    void Draw(in Piece piece, in SolidView view)
+    {
+        Cross(piece.From, view);
+        if (Rim.Sag(piece.From, piece.To) > MostSag * view.PixelAt(piece.From.Point))
         {
-            Cross(Rim.Halfway(from, to), view);
+            Cross(Rim.Halfway(piece.From, piece.To), view);
             CloseRibbon();
         }
 
-        Cross(to, view);
+        Cross(piece.To, view);
         CloseRibbon();
     }
 
@@ -144,26 +165,32 @@ sealed class InkPen
         return 0;
     }
 
-    // Neighbouring triangles often carry one nearly straight line, and every ribbon saved is time saved in software.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool Extend(in Rim joint, in Rim end, in SolidView view)
+    /// <summary>A straight piece of outline, from one edge of a triangle to another, or across several.</summary>
+    struct Piece(Rim from, Rim to)
     {
-        var pixel = view.PixelAt(joint.Point);
-        if (Vector3.Distance(from.Point, joint.Point) < pixel / 16)
-            (from, to) = (to, from);
-        if (Vector3.Distance(to.Point, joint.Point) >= pixel / 16 || Vector3.Dot(from.Outwards, end.Outwards) < 0.85f)
-            return false;
-        var (whole, part) = (end.Point - from.Point, joint.Point - from.Point);
-        var share = Vector2.Dot(part.XY(), whole.XY()) / whole.XY().LengthSquared();
-        var stray = part - whole * share;
-        if (!(share is >= 0 and <= 1 && stray.XY().Length() < MostSag * pixel && stray.Z > -3 * pixel
-            && Rim.Sag(from, end) < MostSag * pixel))
-        {
-            return false;
-        }
+        public Rim From = from, To = to;
 
-        to = end;
-        return true;
+        // Neighbouring triangles often carry one nearly straight line, and every ribbon saved is time saved in software.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public bool Extend(in Rim joint, in Rim end, in SolidView view)
+        {
+            var pixel = view.PixelAt(joint.Point);
+            if (Vector3.Distance(From.Point, joint.Point) < pixel / 16)
+                (From, To) = (To, From);
+            if (Vector3.Distance(To.Point, joint.Point) >= pixel / 16 || Vector3.Dot(From.Outwards, end.Outwards) < 0.85f)
+                return false;
+            var (whole, part) = (end.Point - From.Point, joint.Point - From.Point);
+            var share = Vector2.Dot(part.XY(), whole.XY()) / whole.XY().LengthSquared();
+            var stray = part - whole * share;
+            if (!(share is >= 0 and <= 1 && stray.XY().Length() < MostSag * pixel && stray.Z > -3 * pixel
+                && Rim.Sag(From, end) < MostSag * pixel))
+            {
+                return false;
+            }
+
+            To = end;
+            return true;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

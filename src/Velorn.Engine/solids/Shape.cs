@@ -13,6 +13,9 @@ public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, uint 
 /// </summary>
 public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] seams)
 {
+    // Worked out on first use, by whichever hand needs them first.
+    Vector3[]? faceNormals;
+
     public static Shape Empty { get; } = new([], [], []);
 
     public ReadOnlySpan<ShapePoint> Points => points;
@@ -21,6 +24,12 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     public ReadOnlySpan<int> Triangles => triangles;
 
     public ReadOnlySpan<Seam> Seams => seams;
+
+    /// <summary>
+    /// For each triangle, the way that its flat face looks out of the shape. A triangle turned away from the eye is
+    /// hidden by the nearer side of the body, even where the smooth surface that it stands for still turns towards it.
+    /// </summary>
+    internal ReadOnlySpan<Vector3> FaceNormals => faceNormals ??= OutwardFaces();
 
     /// <summary>The size at which a sticker's picture lies on it.</summary>
     public Vector2 PictureSize { get; private init; }
@@ -110,6 +119,19 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     {
         PictureSize = PictureSize,
     };
+
+    Vector3[] OutwardFaces()
+    {
+        var faces = new Vector3[triangles.Length / 3];
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var (a, b, c) = (points[triangles[3 * i]], points[triangles[3 * i + 1]], points[triangles[3 * i + 2]]);
+            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            faces[i] = Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 0 ? -face : face;
+        }
+
+        return faces;
+    }
 
     Shape WithSeams(IEnumerable<Seam> more) => new(points, triangles, [.. seams, .. Seam.Simplified(more)]);
 }

@@ -133,7 +133,7 @@ sealed class SolidBatch : IPiecework
         pen.Strokes = placed.Strokes;
         pen.Dip(order.Ink, order.Opacity);
         var shape = order.Shape;
-        AddBody(shape, shape.Triangles.Slice(order.First * 3, order.Count * 3), order, placed, hands[hand]);
+        AddBody(shape, order, placed, hands[hand]);
         pen.EndOutline(order.View);
         if (order.First + Piece >= shape.Triangles.Length / 3)
             pen.Seams(shape.Seams, order.View);
@@ -143,9 +143,11 @@ sealed class SolidBatch : IPiecework
         (Colour.Bytes((int)paint & 255, (int)paint >> 8 & 255, (int)paint >> 16 & 255) * tint).Premultiplied();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void AddBody(Shape shape, ReadOnlySpan<int> triangles, in Order order, Placed into, Hand hand)
+    static void AddBody(Shape shape, in Order order, Placed into, Hand hand)
     {
         var points = shape.Points;
+        var triangles = shape.Triangles;
+        var faces = shape.FaceNormals;
         var (barePaint, tint, view) = (order.Paint, order.Tint, order.View);
         if (hand.Facing.Length < points.Length)
             (hand.Facing, hand.Placed) = (new float[points.Length], new int[points.Length]);
@@ -155,9 +157,9 @@ sealed class SolidBatch : IPiecework
 
         var (isGlass, isTinted) = (tint.A < 1, tint != Colour.White);
         var run = isGlass ? into.Glass : into.Bodies;
-        for (var rest = triangles; !rest.IsEmpty; rest = rest[3..])
+        for (var triangle = order.First; triangle < order.First + order.Count; triangle++)
         {
-            var corners = rest[..3];
+            var corners = triangles.Slice(3 * triangle, 3);
             foreach (var index in corners)
             {
                 if (placed[index] == -2)
@@ -169,6 +171,9 @@ sealed class SolidBatch : IPiecework
                 continue;
             if (seen < 3)
                 pen.Outline(points, corners, facing, view);
+            // Glass shows its far side through the near one.
+            if (!isGlass && view.Facing(points[corners[0]].Position, faces[triangle]) <= 0)
+                continue;
             foreach (var index in corners)
             {
                 if (placed[index] < 0)
