@@ -20,6 +20,7 @@ public sealed class OutputTests : IDisposable
         bulb.Base.SetPowerValue(0.2f);
         bulb.Base.SetPowerValue(0.5f);
         Assert.Equal((picture, 0.5f, true), (bulb.Light.Picture, bulb.Light.Alpha, bulb.Light.Node.IsShown));
+        Assert.Equal((picture.Replace("_On", "_Halo"), 0.5f), (bulb.Halo.Picture, bulb.Halo.Alpha));
         Assert.Single(game.Machine.SoundsPlayed, "bulb_on");
 
         bulb.Base.SetPowerValue(0);

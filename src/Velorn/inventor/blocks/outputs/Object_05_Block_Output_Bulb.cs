@@ -8,6 +8,8 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
 {
     public required Sprite spriteBulb;
     public required Sprite spriteBulb_2;
+    public required Sprite haloBulb;
+    public required Sprite haloBulb_2;
     public required AudioSource soundObj;
     public SoundClip? soundClip;
 
@@ -22,6 +24,9 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
     /// <summary>The glow of the look in use.</summary>
     public Sprite Light => BlockBase.SecondLook ? spriteBulb_2 : spriteBulb;
 
+    /// <summary>The light that the lamp casts around its case, in the look in use.</summary>
+    public Sprite Halo => BlockBase.SecondLook ? haloBulb_2 : haloBulb;
+
     public void SetColorType(BlockBase? _colorChip)
     {
         if (_colorChip is null)
@@ -32,7 +37,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
 
     public override void PowerValue(float _value)
     {
-        Light.Colour = Colour.White.WithAlpha(_value > 0 ? _value : 1);
+        Light.Colour = Halo.Colour = Colour.White.WithAlpha(_value > 0 ? _value : 1);
         if (_value <= 0 || !onOff)
             base.PowerValue(_value);
     }
@@ -46,7 +51,7 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
     protected override void OnReset()
     {
         (m_colorChip, colorType, clearCheck) = (null, eColorType.None, false);
-        Light.Colour = Colour.White;
+        Light.Colour = Halo.Colour = Colour.White;
         Shine(false);
     }
 
@@ -63,7 +68,8 @@ public sealed class Object_05_Block_Output_Bulb : PoweredBlock
         if (!on)
             return;
         var colour = colorType == eColorType.None ? "" : $"_{colorType}";
-        Light.Picture = $"Block_Output_Bulb_On{colour}{(BlockBase.SecondLook ? "_2" : "")}";
+        var look = $"{colour}{(BlockBase.SecondLook ? "_2" : "")}";
+        (Light.Picture, Halo.Picture) = ($"Block_Output_Bulb_On{look}", $"Block_Output_Bulb_Halo{look}");
         soundObj.Clip = soundClip;
         soundObj.Play();
     }

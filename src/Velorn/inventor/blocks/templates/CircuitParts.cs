@@ -16,7 +16,11 @@ static class CircuitParts
     /// <summary>Light, arms and notes reach over the neighbouring blocks.</summary>
     public const int OverNeighbours = 10;
 
-    const int ChainOrder = WireOrder + 1;
+    public const int ChainOrder = WireOrder + 1;
+
+    /// <summary>Behind the ground and everything on it, over the backdrop.</summary>
+    public const int BehindGround = -2;
+
     /// <summary>Well clear of the case, so that a wire is seen to pass over a block that has not joined.</summary>
     const float UpperPinHeight = 84;
 

@@ -20,21 +20,26 @@ static class OutputTemplates
         [
             Looks("block_output"),
             Piece("Bulb", "Block_Output_BulbOff"),
-            Light("Block_Output_Bulb_On").As(out Sprite light),
-            Light("Block_Output_Bulb_On_2").As(out Sprite cityLight),
+            Light("Block_Output_Bulb_On", out var halo).As(out Sprite light),
+            Light("Block_Output_Bulb_On_2", out var cityHalo).As(out Sprite cityLight),
             Voice(out var voice),
         ];
         return Wired(BlockIds.Bulb, eBlockType.OutputObject, new Object_05_Block_Output_Bulb
         {
             spriteBulb = light,
             spriteBulb_2 = cityLight,
+            haloBulb = halo,
+            haloBulb_2 = cityHalo,
             soundObj = voice,
             soundClip = Sound.Effect("bulb_on"),
         }, face);
     }
 
-    static Node Light(string picture) =>
-        Piece("Light", picture).With(new Sway { Period = 0.9f, Breathe = 0.025f }).Ordered(OverNeighbours).Hidden();
+    // The light reaches over the neighbours' faces only within its own case. Its halo lies behind every block, so that
+    // the cases keep their ink and the glow falls on the wall around them.
+    static Node Light(string picture, out Sprite halo) =>
+        Piece("Light", picture).With(new Sway { Period = 0.9f, Breathe = 0.025f }).Ordered(OverNeighbours).Hidden()
+            .Holding(Piece("Halo", picture.Replace("_On", "_Halo")).Ordered(BehindGround - OverNeighbours - ChainOrder).As(out halo));
 
     [Template(Folder + BlockIds.Propeller)]
     static Node Propeller()
