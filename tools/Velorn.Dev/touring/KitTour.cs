@@ -35,8 +35,11 @@ static class KitTour
     static Node Pictures() =>
         Group("Pictures", Directory.GetFiles(Resource.PathOf("Pictures/ui"), "*.svg").Select(Path.GetFileNameWithoutExtension)
             .Where(name => name!.Split('_')[0] is not ("button" or "panel" or "round" or "summer")).Order()
-            .Select(name => Group(name!, Icon(name!, 66).At(0, 8), Label("Name", name!, 12).Sized(92, 16).At(0, -36))))
+            .Select(name => Group(name!, Centred(Icon(name!, 66), new(0, 8)), Label("Name", name!, 12).Sized(92, 16).At(0, -36))))
             .With(new Grid { Cell = new(90, 100), Columns = 14 });
+
+    /// <summary>Stands a picture in the middle of its cell, also one whose pivot is a fingertip or a tip.</summary>
+    static Node Centred(Node icon, Vector2 centre) => icon.Where<Sprite>(sprite => icon.XY = centre - sprite.Bounds.Centre);
 
     static Node Widgets() =>
         Group("Widgets",
