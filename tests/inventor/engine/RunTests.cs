@@ -131,6 +131,18 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_who_walks_off_a_step_throws_up_its_arms_and_lands_on_its_feet()
+    {
+        game.OpenInventor(Field.Of("B ##"));
+        game.Prepare(new(TrayCode.Of("F")));
+        game.StartProgram();
+        var animator = Inventor.player._animator!;
+        game.Until(() => animator.IsPlaying("Falling"), seconds: 3);
+        game.Until(() => animator.IsPlaying("jump_end"), seconds: 2);
+        Assert.Equal((1, 3), (Inventor.player.PosX, Inventor.player.PosY));
+    }
+
+    [Fact]
     public void The_hero_is_drawn_at_an_even_pace()
     {
         game.OpenInventor(Field.Of("B#"));

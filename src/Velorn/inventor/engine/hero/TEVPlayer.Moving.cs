@@ -11,8 +11,14 @@ public sealed partial class TEVPlayer
     /// <summary>Below this height the hero has fallen out of the field.</summary>
     const float FallLine = -8.3f;
 
+    /// <summary>The pose of a walk that has gone over an edge.</summary>
+    const string Falling = "Falling";
+
     /// <summary>The body gets it multiplied by the length of the step.</summary>
     Vector2 velocity;
+
+    /// <summary>A walk has gone over an edge, and the hero's arms are up.</summary>
+    bool isFalling;
 
     float Gravity => -0.2f * jumpForce;
 
@@ -24,6 +30,7 @@ public sealed partial class TEVPlayer
         var hasArrived = CheckPlayerMoveX(_movePoint);
         if (isGrounded && hasArrived)
             return Land(null);
+        ShowFalling(isGrounded);
         return Move(hasArrived ? 0 : MoveDirection(), velocity.Y + (isGrounded ? 0 : Gravity));
     }
 
@@ -93,8 +100,26 @@ public sealed partial class TEVPlayer
         return CheckGameOver();
     }
 
+    /// <summary>Flings the arms up a few steps after the feet have left the ground, and runs on when they are down again.</summary>
+    void ShowFalling(bool isGrounded)
+    {
+        if (!isGrounded && !isFalling && velocity.Y <= 3 * Gravity)
+        {
+            isFalling = true;
+            SetAnim(Falling);
+        }
+        else if (isGrounded && isFalling)
+        {
+            isFalling = false;
+            Play("hero_land");
+            SetAnim(state == CharacterState.Walk ? "Walk" : "Run");
+        }
+    }
+
     bool Land(string? animation)
     {
+        if (isFalling)
+            animation ??= Landing;
         if (animation is not null || velocity.Y < 0)
             Play("hero_land");
         Halt();
@@ -103,5 +128,9 @@ public sealed partial class TEVPlayer
         return false;
     }
 
-    void Halt() => _rigidbody2D.Velocity = velocity = Vector2.Zero;
+    void Halt()
+    {
+        _rigidbody2D.Velocity = velocity = Vector2.Zero;
+        isFalling = false;
+    }
 }
