@@ -143,6 +143,21 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_carried_to_the_exit_rides_with_its_arms_out_and_stands_at_rest_for_the_clear()
+    {
+        game.OpenInventor(Field.Of("...X B=", top: 2));
+        game.Prepare(new(TrayCode.Of("F")));
+        game.StartProgram();
+        var animator = Inventor.player._animator!;
+        game.Until(() => animator.IsPlaying("Riding"), seconds: 3);
+        game.Until(() => !animator.IsPlaying("Riding"), seconds: 2);
+        Assert.Equal((3, 2), (Inventor.player.PosX, Inventor.player.PosY));
+        Assert.True(animator.IsPlaying("Idle"));
+        game.AwaitEnd();
+        Assert.True(InventorSteps.OutcomeNow(0).Cleared);
+    }
+
+    [Fact]
     public void The_hero_is_drawn_at_an_even_pace()
     {
         game.OpenInventor(Field.Of("B#"));

@@ -25,6 +25,7 @@ public sealed partial class TEVGameManager
             return false;
 
         player.SetPlayerPosition(ride.X, ride.Y);
+        player.Ride(false);
         lift?.Arrive();
         block.Node.Get<Object_01_Block_ETC_Belt>()?.ActionStop();
         ride = null;
@@ -42,9 +43,11 @@ public sealed partial class TEVGameManager
                 return null;
             case Object_01_Block_ETC_MovingPlatform lift:
                 lift.Depart();
+                player.Ride(true);
                 return new(player.Node.Position, player.PosX, player.PosY - Object_01_Block_ETC_MovingPlatform.Rows);
             case Object_01_Block_ETC_Belt belt when belt.BeginsUnder(player.Node, facesRight):
                 belt.ActionAnim(facesRight ? Object_01_Block_ETC_Belt.GoRight : Object_01_Block_ETC_Belt.GoLeft);
+                player.Ride(true);
                 return new(player.Node.Position, player.PosX + 2 * player.Heading, player.PosY);
             default:
                 return null;

@@ -12,6 +12,9 @@ public sealed partial class TEVPlayer
 
     const string Landing = "jump_end";
 
+    /// <summary>Arms out and knees bent, on a lift or a belt.</summary>
+    const string Riding = "Riding";
+
     /// <summary>The animals are drawn to pass through tight places, and would be lost on a block.</summary>
     const float AnimalScale = 1.5f;
 
@@ -59,6 +62,9 @@ public sealed partial class TEVPlayer
         if (hasLanded)
             Run(Straightening());
     }
+
+    /// <summary>Enjoys a ride on a lift or a belt, and stands at rest again when it is over.</summary>
+    public void Ride(bool isRiding) => SetAnim(isRiding ? Riding : "Idle");
 
     /// <summary>Shows a bump or a wrong action.</summary>
     public void Fail(CharacterState how)
