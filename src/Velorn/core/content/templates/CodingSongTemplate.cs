@@ -94,7 +94,7 @@ static class CodingSongTemplate
             PlayToggle(panel).At(-440, 300),
             VideoTemplates.SeekBar("Scroll Bar", 830).At(40, 302)
                 .Where<Scrollbar>(bar => bar.Moved = _ => panel.OnSetCurrentPercent()),
-            Label("ScrollBarUILabel", "", 16).Sized(130, 30).At(540, 302).Tinted(Palette.Grey.Face),
+            Label("ScrollBarUILabel", "", 18).Sized(130, 30).At(540, 302).Tinted(Palette.Cream.Face),
             RoundButton("ButtonRepeat", Palette.Violet, "Button_Back", player.OnRepeatPlayChanged).At(480, 200),
             RoundButton("ButtonScreenMode", Palette.Blue, "song_screen_mode", panel.OnClickScreenModeButton).At(572, 200));
         panel.objScreenMode = controls.Child("ButtonScreenMode");
