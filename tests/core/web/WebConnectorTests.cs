@@ -44,6 +44,8 @@ public sealed class WebConnectorTests
         var settings = $$"""{ "gameServerAddress": "{{server.Prefixes.Single()}}" }""";
         File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), settings);
         Assert.Equal("headless", QJNetworkManager.Instance.UserID);
+        // Kept, so that the next launch is the same user.
+        Assert.Equal("headless", StoredSettings.GetString("QJ_USERID"));
         var expected = new List<string>();
         foreach (var (index, answer) in answers.Index())
         {
