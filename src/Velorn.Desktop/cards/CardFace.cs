@@ -77,9 +77,11 @@ public static class CardFace
         }
         else
         {
+            // Cheek to cheek in the middle, where the hero who comes out of the card stands in front of them and hides
+            // them whole: faces further out would peek past the hero in halves.
             Art.Named("card_limelight")!.Paint(canvas, Window);
-            Stand(canvas, card.Pictures[0], new(88, 150), new(130));
-            Stand(canvas, card.Pictures[1], new(214, 150), new(114));
+            Stand(canvas, card.Pictures[1], new(170, 150), new(64, 72));
+            Stand(canvas, card.Pictures[0], new(108, 150), new(80, 72));
         }
 
         canvas.Restore();

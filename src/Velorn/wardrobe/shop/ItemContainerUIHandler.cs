@@ -91,7 +91,11 @@ public sealed class ItemContainerUIHandler : Component
 
     protected override void OnEnable() => UpdateUI();
 
-    protected override void OnFirstFrame() => ShopManager.OnActivatedItem += OnActivatedItem;
+    protected override void OnFirstFrame()
+    {
+        characterChipUIHandler?.UpdateCurrentColdUILabel();
+        ShopManager.OnActivatedItem += OnActivatedItem;
+    }
 
     protected override void OnDestroy() => ShopManager.OnActivatedItem -= OnActivatedItem;
 
