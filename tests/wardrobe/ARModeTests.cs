@@ -119,6 +119,23 @@ public sealed class ARModeTests : IDisposable
         AssertLeftCleanly();
     }
 
+    [Fact]
+    public void ASecondScreenOrReceiverRemovesItselfAndLeavesTheFirstAtWork()
+    {
+        game.Open(GameState.AR);
+        var (screen, receiver) = (AR2DUIHandler.Instance, ArSdkHandler.Instance);
+        var spares = new[] { new Node("SpareScreen").With(new AR2DUIHandler()), new Node("SpareReceiver").With(new ArSdkHandlerEx()) };
+        Array.ForEach(spares, spare => Template.Spawn(spare));
+        game.Frames(3);
+        Assert.All(spares, spare => Assert.True(spare.IsGone));
+        Assert.Equal((screen, receiver), (AR2DUIHandler.Instance, ArSdkHandler.Instance));
+
+        // The spare's going must not have taken the AR object, the models or the panel with it.
+        tracker.Report(game, CardEvent.Found, "character");
+        Assert.Equal((true, 1), (tracker.IsOn, Models));
+        Assert.True(game.CanTap("Sprite_Item_Button"));
+    }
+
     [Theory]
     [InlineData(45, 45)]
     [InlineData(120, 90)]

@@ -2,6 +2,7 @@ using Velorn.Core.Flow;
 using Velorn.Core.Save;
 using Velorn.Dev.Driving;
 using Velorn.Wardrobe;
+using Velorn.Wardrobe.Ar;
 
 namespace Velorn.Tests.Wardrobe;
 
@@ -107,6 +108,32 @@ public sealed class ShopTests : IDisposable
         items.ActiveSkinStyle(256);
         Assert.Equal((ItemManager.DefaultCharacterHair, 256), (SaveStore.CharacterHair, SaveStore.CharacterSkin));
         Assert.Equal([(ItemManager.StyleCategory.Skin, 256)], heard);
+    }
+
+    [Fact]
+    public void APartKeepsItsFirstLookToGoBackToAndOnlyACharactersModelTakesTheCharacter()
+    {
+        StandOnTheMarker();
+        var (items, markers) = (DataManager.Instance.GetItemManager, DataManager.Instance._ARManager);
+        var parts = Figure.Need<PartsSetting>();
+        var cap = Shop.GetShopData(Cap)!.itemId;
+        items.EquipOnItem(cap, true);
+        items.EquipOnItem(cap, true);
+        parts.ShowPart(PartType.Cap, true, true);
+        Assert.True(Shows(PartType.Cap));
+        parts.Enabled = false;
+        Assert.False(Shows(PartType.Cap));
+        parts.Enabled = true;
+
+        var stand = markers.CharacterTrackableT!.Child(ARManager.SIZABLE);
+        Assert.All([cap, ItemManager.DefaultCharacterHair], id => Assert.Null(items.SpawnItemObject(id, stand)));
+        var model = items.SpawnItemObject(markers.GetMarkerData("Trackable_stage1")!.itemId, stand)!;
+        items.DeleteItemContainer(model);
+        game.Frames();
+        Assert.True(model.IsGone);
+        Assert.NotNull(DataManager.Instance.GetCharacterManager.CurrentCharacter);
+        items.DeleteItemContainer(markers.GetItemContainer(markers.GetCharacterTrackableId())!);
+        Assert.Null(DataManager.Instance.GetCharacterManager.CurrentCharacter);
     }
 
     static bool Shows(PartType part) =>
