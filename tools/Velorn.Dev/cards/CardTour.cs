@@ -33,6 +33,8 @@ static class CardTour
             Shot(game, "webcam");
             webcam.View = new Photograph(1) { Turn = 12, Tilt = 15, Size = 220 }.Of(CardFace.Rasterise(MarkerCard.All[7], 1));
             Shot(game, "webcam-model");
+            webcam.HasFailed = true;
+            Shot(game, "camera-failure");
         }
 
         void Shot(Playthrough game, string name)

@@ -74,8 +74,10 @@ public sealed partial class AR2DUIHandler : Component
 
     public void OnError(string error)
     {
-        if (error == ArSdkHandlerEx.CameraFailure)
-            ShowDialog(error, OnClickDoneButton);
+        if (error != ArSdkHandlerEx.CameraFailure)
+            return;
+        ShowDialog(error, OnClickDoneButton);
+        DialogHandler.Instance.Illustrate("icon_camera_off");
     }
 
     protected override void OnWake()
