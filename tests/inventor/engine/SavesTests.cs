@@ -51,13 +51,14 @@ public sealed class SavesTests : IDisposable
     public void Slots_and_their_new_marks_come_and_go_and_a_reset_spares_the_tutorials()
     {
         var data = new TEVDataManager { Inventor2TutorialBlock = true };
-        data.Stage38Data.SetStage38Slot("slot_1", "text");
+        var stage = Envelope.Seal(StageDocument.Parse("""{ "block": [] }""").ToJson());
+        data.Stage38Data.SetStage38Slot("slot_1", stage);
         Array.ForEach([1, 3, 3, 4], data.AddInventor2MakerNewSlot);
         data.RemoveInventor2MakerNewSlot(1);
         Assert.Equal("3,4", StoredSettings.GetString(cPlayerPrefskey.MakerNewSlot));
 
         data.Stage38Data.initData(true);
-        Assert.Equal("text", data.Stage38Data.GetStage38Slot("slot_1"));
+        Assert.Equal(stage, data.Stage38Data.GetStage38Slot("slot_1"));
         data.Stage38Data.RemoveSlot("slot_1");
         Assert.False(StoredSettings.HasKey(cPlayerPrefskey.Stage38Data));
 

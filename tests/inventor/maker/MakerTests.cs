@@ -231,16 +231,29 @@ public class MakerTests
     }
 
     [Fact]
-    public void A_slot_that_cannot_be_read_is_kept_and_harms_no_other()
+    public void A_slot_that_cannot_be_read_is_set_aside_its_place_freed_and_no_other_harmed()
     {
-        using var game = new Playthrough();
+        using var game = BuildLamp();
+        Assert.True(game.TestStage("F"));
+        game.Tap("SaveButton");
+        var slots = TEVDataManager.Instance.Stage38Data;
+        slots.SetStage38Slot("slot_2", "scribble");
+
+        game.Relaunch();
         game.OpenMaker();
-        TEVDataManager.Instance.Stage38Data.SetStage38Slot("slot_1", "scribble");
-        game.OpenMaker();
-        game.OpenSlot(1, "Edit");
-        game.Tap("MakerBack");
-        Assert.Equal("scribble", UI_MakerMode.StageIn("slot_1"));
-        Assert.Equal("slot_2", UI_MakerMode.FreeSlot());
+        Assert.Equal(Lamp, Describe(Stored(1)));
+        Assert.True(game.CanTap("slot_2/Empty"));
+        var aside = $"{cPlayerPrefskey.Stage38Data}_slot_2{SealedSettings.DamagedSuffix}";
+        Assert.Equal("scribble", StoredSettings.GetString(aside));
+
+        // A new stage takes the freed place, and what was set aside stays.
+        game.BeginFreeStage();
+        game.Place(BlockIds.Battery, 1, 4);
+        game.Place(BlockIds.Bulb, 2, 4);
+        Assert.True(game.TestStage("F"));
+        game.Tap("SaveButton");
+        Assert.Equal(Lamp, Describe(Stored(2)));
+        Assert.Equal("scribble", StoredSettings.GetString(aside));
     }
 
     internal static StageDocument Stored(int slot) =>

@@ -18,6 +18,9 @@ public sealed record StageDocument(List<StageDocument.Placement> Blocks, List<st
             [.. cells.Select(cell => new cTEVSelectBlock(cell))]);
     }
 
+    /// <summary>The stage in a stage file's text, or none when the text cannot be read.</summary>
+    public static StageDocument? Read(string text) => Envelope.TryRead(() => From(LooseJson.ParseObject(Envelope.Open(text))));
+
     /// <summary>Reads a plain, not enciphered, document.</summary>
     public static StageDocument Parse(string json) => From(LooseJson.ParseObject(json));
 

@@ -16,5 +16,5 @@ public sealed partial class TEVBlockManager
     public Dictionary<string, object> MapDataToList(string text) => LooseJson.ParseObject(Envelope.Open(text));
 
     /// <summary>The stage in a stage file, or none when the text cannot be read.</summary>
-    public StageDocument? ReadStage(string text) => Envelope.TryRead(() => StageDocument.From(MapDataToList(text)));
+    public StageDocument? ReadStage(string text) => StageDocument.Read(text);
 }

@@ -20,6 +20,7 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
 
         LoadData();
         LoadData_id();
+        SetAsideUnreadable();
     }
 
     public void LoadData() => dic = Load(key);
@@ -43,6 +44,28 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
     {
         texts[slot] = text;
         SaveData();
+    }
+
+    /// <summary>
+    /// A slot whose stage cannot be read would open as an empty field, and the next save would replace it for good;
+    /// its text is kept beside the store instead, and the slot is free again.
+    /// </summary>
+    void SetAsideUnreadable()
+    {
+        var unreadable = dic.Where(slot => StageDocument.Read(slot.Value) is null).ToList();
+        if (unreadable.Count == 0)
+            return;
+        StoredSettings.Together(() =>
+        {
+            foreach (var (slot, text) in unreadable)
+            {
+                SealedSettings.SetAside($"{key}_{slot}", text);
+                dic.Remove(slot);
+                dic_id.Remove(slot);
+            }
+
+            SaveData();
+        });
     }
 
     static Dictionary<string, string> Load(string key) =>

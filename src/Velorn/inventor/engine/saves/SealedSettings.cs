@@ -20,11 +20,18 @@ public static class SealedSettings
         if (Envelope.TryRead(() => read(LooseJson.Parse(Envelope.Open(text)))) is { } value)
             return value;
 
+        SetAside(key, text);
+        StoredSettings.DeleteKey(key);
+        return null;
+    }
+
+    /// <summary>Keeps a text that cannot be read beside its key, never over an earlier one, so that nothing is lost.</summary>
+    public static void SetAside(string key, string text)
+    {
         var aside = key + DamagedSuffix;
         for (var copy = 2; StoredSettings.HasKey(aside); copy++)
             aside = key + DamagedSuffix + copy;
         StoredSettings.SetString(aside, text);
-        StoredSettings.DeleteKey(key);
-        return null;
+        Log.Write($"The stored {key} cannot be read and was set aside as {aside}.");
     }
 }
