@@ -14,6 +14,9 @@ static class PaletteTemplate
     /// <summary>The centre of the first button, and the step to the next column and row, in field units.</summary>
     static readonly Vector2 First = new(-4.895f, 3.4f), Pitch = new(2.577f, -2.574f);
 
+    /// <summary>The middle of the picture that shows what a short row's hint says, and of the row of buttons, in pixels.</summary>
+    const float ExampleY = 30, Row = 3.4f * BlockBase.PixelsPerUnit;
+
     public static Node Build(UI_MakerMode maker)
     {
         var palette = new UI_MakerMode_BlockSelect();
@@ -81,8 +84,35 @@ static class PaletteTemplate
                 palette.objButtonBlockList.Add(button);
         }
 
+        // A short row leaves room beside it to show, in a picture, what its hint says.
+        if (isOneRow && page.Blocks.Length < Columns && Example(page.Type) is { } example)
+        {
+            var (left, right) = (First.X + Pitch.X * page.Blocks.Length, First.X + Pitch.X * (Columns - 1));
+            content.Add(example.At((left + right) / 2 * BlockBase.PixelsPerUnit, ExampleY));
+        }
+
         return content;
     }
+
+    static Node? Example(eSelectBlockType type) => type switch
+    {
+        // The hero stands on the battery, as the first step of every run will find it.
+        eSelectBlockType.Poew => Group("Example",
+            Picture("Shadow", "disc").Sized(130, 22).At(0, -46).Tinted(Palette.Ink.WithAlpha(0.12f)),
+            Picture("Battery", BlockIcons.AtNight(BlockIds.Battery)).Sized(92, 92),
+            ScreenParts.Hero(height: 124, "Idle", "wave").At(0, 40)),
+
+        // A switch that is on sends the power on, and the lamp after it shines.
+        // It stands in the row, since the row's captions leave no room below it, on a well that tells it from a button.
+        eSelectBlockType.Button => Group("Example", Picture("Chain", "well").Sized(236, 112).At(0, Row - ExampleY).Holding(
+            Picture("Switch", "Block_Input_ToggleSwitchOn_2").Sized(72, 72).At(-64, 0)
+                .Holding(Icon("hand", 50).At(18, -22).Turned(25).Ordered(20).With(new Sway { Bob = new(0, 5), Period = 0.8f })),
+            Picture("Arrow", "goal_arrow").Sized(40, 34).With(new Sway { Bob = new(4, 0), Period = 0.8f }),
+            Picture("Glow", "disc").Sized(92, 92).At(64, 2).Tinted(Palette.Yellow.Face.WithAlpha(0.5f))
+                .With(new Sway { Breathe = 0.08f, Period = 1.2f }),
+            Picture("Lamp", BlockIcons.AtNight(BlockIds.Bulb)).Sized(72, 72).At(64, 0))),
+        _ => null,
+    };
 
     static Node WideHint(string key) => Picture("Hint", "well").Sized(596, 108).At(12, -84).Holding(
         Icon("maker_guide_face", 84).At(-242, 0),
