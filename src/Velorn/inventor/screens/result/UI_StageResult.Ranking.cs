@@ -41,7 +41,7 @@ public sealed partial class UI_StageResult
     /// <summary>A row of the ranking: a medal, a time and the date on which it was made.</summary>
     public sealed record cRankInfo(Node objTime, Sprite sptiteIfon, TEVTextMesh textDay, TEVTextMesh textTime)
     {
-        static readonly string[] Medals = ["gold_1", "silver_1", "bronze_1"];
+        public static readonly string[] Medals = ["gold_1", "silver_1", "bronze_1"];
 
         public void init(int rank, float time, string day)
         {

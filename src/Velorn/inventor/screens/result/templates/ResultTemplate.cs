@@ -49,8 +49,10 @@ static class ResultTemplate
             Board("Board", 690, 276, Palette.Violet),
             Picture("Stopwatch", "result_stopwatch").At(-218, -6).With(new Sway { Rock = 3 })
                 .Holding(InkText("PlayTime", 60, 124, 84).As(out screen.textTime)),
+            // A place not yet won shows its medal faintly, so that the child sees what there is still to win.
             Group("Wells", screen.rankList.Select((_, i) =>
-                Picture("Well", "rounded").Sized(404, 62).At(PlaceOf(i)).Tinted(Palette.Violet.Lip))),
+                Picture("Well", "rounded").Sized(404, 62).At(PlaceOf(i)).Tinted(Palette.Violet.Lip).Holding(
+                    Picture("Medal", UI_StageResult.cRankInfo.Medals[i]).At(-162, 2).Tinted(Colour.White.WithAlpha(0.3f))))),
             Group("Rows", screen.rankList.Select((row, i) => row.objTime.At(PlaceOf(i)))),
             screen.rankInfo.objTime).At(0, -110).With(TweenScale.PopIn(from: 0, delay: 0.3f));
     }
