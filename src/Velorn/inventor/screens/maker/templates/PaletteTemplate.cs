@@ -105,8 +105,8 @@ static class PaletteTemplate
         // A switch that is on sends the power on, and the lamp after it shines.
         // It stands in the row, since the row's captions leave no room below it, on a well that tells it from a button.
         eSelectBlockType.Button => Group("Example", Picture("Chain", "well").Sized(236, 112).At(0, Row - ExampleY).Holding(
-            Picture("Switch", "Block_Input_ToggleSwitchOn_2").Sized(72, 72).At(-64, 0)
-                .Holding(Icon("hand", 50).At(18, -22).Turned(25).Ordered(20).With(new Sway { Bob = new(0, 5), Period = 0.8f })),
+            // No hand on it: the tutorial's finger points at the buttons beside it.
+            Picture("Switch", "Block_Input_ToggleSwitchOn_2").Sized(72, 72).At(-64, 0),
             Picture("Arrow", "goal_arrow").Sized(40, 34).With(new Sway { Bob = new(4, 0), Period = 0.8f }),
             Picture("Glow", "disc").Sized(92, 92).At(64, 2).Tinted(Palette.Yellow.Face.WithAlpha(0.5f))
                 .With(new Sway { Breathe = 0.08f, Period = 1.2f }),
