@@ -1,4 +1,5 @@
 using Velorn.Core.Localisation;
+using Velorn.Core.Screens;
 using Velorn.Engine.Storage;
 using Velorn.Inventor.Engine;
 using Velorn.Inventor.Toolkit;
@@ -14,6 +15,9 @@ public sealed partial class UI_MakerMode
     public const string SlotsFull = "Remove Saved Stages Popup Desc";
 
     const string SlotPrefix = "slot_";
+
+    /// <summary>The colour of each slot's card, which its preview wears too.</summary>
+    public static readonly Hue[] SlotHues = [Palette.Orange, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Red, Palette.Green];
 
     /// <summary>The miniatures, by slot.</summary>
     public readonly List<TEVLayer> layerList = [];

@@ -10,6 +10,9 @@ public sealed class tranStageInfo_MakerUI : Component
     public TEVLayer layer = null!;
     public Label Number = null!;
 
+    /// <summary>The frame, in the colour of the slot's card.</summary>
+    public Sprite Frame = null!;
+
     public string slotName { get; private set; } = "";
 
     public void init() => player?.LoadSkeleton();
@@ -22,7 +25,10 @@ public sealed class tranStageInfo_MakerUI : Component
 
     void Show(string slot, string? stageText)
     {
-        (slotName, Number.Text) = (slot, $"{UI_MakerMode.NumberOf(slot)}");
+        var number = UI_MakerMode.NumberOf(slot);
+        (slotName, Number.Text) = (slot, $"{number}");
+        if (UI_MakerMode.SlotHues.ElementAtOrDefault(number - 1) is { } hue)
+            Frame.Picture = $"panel_{hue.Name}";
 
         // Here and not at the screen's set-up, since a hidden hero cannot be dressed.
         init();

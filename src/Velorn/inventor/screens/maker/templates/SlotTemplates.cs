@@ -11,8 +11,6 @@ static class SlotTemplates
 {
     const float CardWidth = 304, CardHeight = 244, MiniatureWidth = 264, PreviewWidth = 680;
 
-    static readonly Hue[] CardHues = [Palette.Orange, Palette.Teal, Palette.Yellow, Palette.Blue, Palette.Red, Palette.Green];
-
     public static Node List(UI_MakerMode maker) =>
         Group("SlotList",
         [
@@ -27,7 +25,7 @@ static class SlotTemplates
         var preview = new tranStageInfo_MakerUI();
         var hero = TEVPlayer_Maker.Build().As<TEVPlayer_Maker>(out preview.player);
         var stage = Group("Stage",
-            Board("Frame", PreviewWidth + 64, PreviewWidth * 0.79f + 46).At(0, -4),
+            Board("Frame", PreviewWidth + 64, PreviewWidth * 0.79f + 46).At(0, -4).As(out preview.Frame),
             MiniatureSky(PreviewWidth),
             BlockHolder("Blocks", PreviewWidth).As(out preview.layer),
             BlockHolder("Hero", PreviewWidth).Ordered(BlockOrder + 40).Holding(hero),
@@ -53,7 +51,7 @@ static class SlotTemplates
             Pressed = () => maker.OnDownSlot(saved),
             Released = () => maker.OnUpSlot(saved),
         };
-        var frame = Board("Frame", CardWidth, CardHeight, CardHues[index]).Holding(
+        var frame = Board("Frame", CardWidth, CardHeight, UI_MakerMode.SlotHues[index]).Holding(
             MiniatureSky(MiniatureWidth).At(0, 4),
             BlockHolder("Miniature", MiniatureWidth).At(0, 4).As<TEVLayer>(out var layer),
             NumberBadge($"{index + 1}", out _).At(-134, 104),
