@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Velorn.Dev.Driving;
 using Velorn.Engine.Storage;
 using Velorn.Inventor.Engine;
@@ -64,6 +65,22 @@ public sealed class SavesTests : IDisposable
 
         TEVDataManager.DeleteKey();
         Assert.Equal((false, true), (data.GetInventor2MakerNewSlot(3), data.Inventor2TutorialBlock));
+    }
+
+    [Fact]
+    public void A_slot_that_is_no_stage_is_set_aside_alone()
+    {
+        var stage = Envelope.Seal(StageDocument.Parse("""{ "block": [] }""").ToJson());
+        var slots = new JsonObject { ["slot_1"] = stage, ["slot_2"] = new JsonArray(1), ["slot_3"] = "scribble" };
+        SealedSettings.Write(cPlayerPrefskey.Stage38Data, slots);
+
+        var store = new eStage38Data();
+        store.initData(true);
+        Assert.Equal(["slot_1"], store.dic.Keys);
+        Assert.Equal("[\"1\"]", StoredSettings.GetString($"{cPlayerPrefskey.Stage38Data}_slot_2{SealedSettings.DamagedSuffix}"));
+        Assert.Equal("scribble", StoredSettings.GetString($"{cPlayerPrefskey.Stage38Data}_slot_3{SealedSettings.DamagedSuffix}"));
+        store.initData(true);
+        Assert.Equal(stage, store.GetStage38Slot("slot_1"));
     }
 
     [Fact]

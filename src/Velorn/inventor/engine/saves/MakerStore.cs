@@ -71,8 +71,9 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
     static Dictionary<string, string> Load(string key) =>
         SealedSettings.Read(key, json => TextsOf((Dictionary<string, object>)json)) ?? [];
 
+    // A slot that holds a list or an object is kept as its JSON, to be set aside alone, and not with all the others.
     static Dictionary<string, string> TextsOf(Dictionary<string, object> slots) =>
-        slots.ToDictionary(slot => slot.Key, slot => (string)slot.Value);
+        slots.ToDictionary(slot => slot.Key, slot => slot.Value as string ?? JsonSerializer.Serialize(slot.Value));
 
     void Save(string under, Dictionary<string, string> texts)
     {
