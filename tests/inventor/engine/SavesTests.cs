@@ -73,14 +73,16 @@ public sealed class SavesTests : IDisposable
         var stage = Envelope.Seal(StageDocument.Parse("""{ "block": [] }""").ToJson());
         var slots = new JsonObject { ["slot_1"] = stage, ["slot_2"] = new JsonArray(1), ["slot_3"] = "scribble" };
         SealedSettings.Write(cPlayerPrefskey.Stage38Data, slots);
+        SealedSettings.Write(cPlayerPrefskey.Stage38DataId, new JsonObject { ["slot_1"] = "one", ["slot_3"] = "three" });
 
         var store = new eStage38Data();
         store.initData(true);
         Assert.Equal(["slot_1"], store.dic.Keys);
         Assert.Equal("[\"1\"]", StoredSettings.GetString($"{cPlayerPrefskey.Stage38Data}_slot_2{SealedSettings.DamagedSuffix}"));
         Assert.Equal("scribble", StoredSettings.GetString($"{cPlayerPrefskey.Stage38Data}_slot_3{SealedSettings.DamagedSuffix}"));
+        Assert.Equal("three", StoredSettings.GetString($"{cPlayerPrefskey.Stage38DataId}_slot_3{SealedSettings.DamagedSuffix}"));
         store.initData(true);
-        Assert.Equal(stage, store.GetStage38Slot("slot_1"));
+        Assert.Equal((stage, "one"), (store.GetStage38Slot("slot_1"), store.GetStage38Slot_id("slot_1")));
     }
 
     [Fact]

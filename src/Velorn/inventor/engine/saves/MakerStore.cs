@@ -48,7 +48,7 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
 
     /// <summary>
     /// A slot whose stage cannot be read would open as an empty field, and the next save would replace it for good;
-    /// its text is kept beside the store instead, and the slot is free again.
+    /// its text, and the id that went with it, are kept beside the store instead, and the slot is free again.
     /// </summary>
     void SetAsideUnreadable()
     {
@@ -60,8 +60,9 @@ public abstract class MakerStore(string key, string idKey, bool storesEmpty)
             foreach (var (slot, text) in unreadable)
             {
                 SealedSettings.SetAside($"{key}_{slot}", text);
+                if (dic_id.Remove(slot, out var id))
+                    SealedSettings.SetAside($"{idKey}_{slot}", id);
                 dic.Remove(slot);
-                dic_id.Remove(slot);
             }
 
             SaveData();

@@ -25,13 +25,13 @@ public static class SealedSettings
         return null;
     }
 
-    /// <summary>Keeps a text that cannot be read beside its key, never over an earlier one, so that nothing is lost.</summary>
+    /// <summary>Keeps a text that cannot be read, or one that belongs with it, beside its key, never over an earlier one.</summary>
     public static void SetAside(string key, string text)
     {
         var aside = key + DamagedSuffix;
         for (var copy = 2; StoredSettings.HasKey(aside); copy++)
             aside = key + DamagedSuffix + copy;
         StoredSettings.SetString(aside, text);
-        Log.Write($"The stored {key} cannot be read and was set aside as {aside}.");
+        Log.Write($"The stored {key} was set aside as {aside}.");
     }
 }
