@@ -11,7 +11,7 @@ sealed class InkPen
     const float Overlap = 1.2f;
 
     /// <summary>A piece of outline that would cut a curve short by more pixels than this is drawn as two.</summary>
-    const float MostSag = 0.45f;
+    const float MostSag = 0.7f;
 
     static readonly Colour Ink = Colour.Hex(0x2B2350);
 
