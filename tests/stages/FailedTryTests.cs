@@ -50,6 +50,32 @@ public sealed class FailedTryTests : IDisposable
         Assert.Equal(2, game.Stages.TryCount);
     }
 
+    [Theory]
+    [InlineData(1, "A", "WrongAction", 1.0)]
+    [InlineData(1, "F _ F", "WrongAction", 1.0)]
+    [InlineData(2, "F F", "Bump", null)]
+    [InlineData(3, "J F", "Floundering", null)]
+    public void AFailedTryIsCalledOffASecondAfterAWrongEntryAndIsReadyAgainASecondLater(
+        int stage, string program, string mishap, double? untilCalledOff)
+    {
+        game.OpenCoding(stage);
+        var (wrong, calledOff, ready) = (double.NaN, double.NaN, double.NaN);
+        Character_2D.OnActionStateChanged += state =>
+        {
+            if (state.ToString() == mishap && double.IsNaN(wrong))
+                wrong = Time.Now;
+        };
+        Character_2D.OnActionInterrupt += _ => calledOff = double.IsNaN(calledOff) ? Time.Now : calledOff;
+        StageManager.OnChangedStageState += state => ready = state == StageState.StageReady ? Time.Now : ready;
+        game.Lay(program);
+        Assert.False(game.PlayTry());
+
+        Assert.True(wrong < calledOff, $"{mishap} should come before the try is called off.");
+        if (untilCalledOff is { } seconds)
+            Assert.Equal(seconds, calledOff - wrong, 0.02);
+        Assert.Equal(1, ready - calledOff, 0.02);
+    }
+
     [Theory, MemberData(nameof(SolutionTests.AllStages), MemberType = typeof(SolutionTests))]
     public void RandomProgramsEndAndClearOnlyAtThePortal(int stage)
     {
