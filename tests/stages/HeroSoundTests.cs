@@ -1,3 +1,6 @@
+using Velorn.Core.Save;
+using Velorn.Wardrobe;
+
 namespace Velorn.Tests.Stages;
 
 /// <summary>What a try sounds like: every move and mishap its own effect, in the order they happen.</summary>
@@ -12,9 +15,12 @@ public sealed class HeroSoundTests
     [InlineData(10, "F H J", "block_animal hero_change hero_swim_start hero_swim hero_change hero_jump BGM_clear")]
     [InlineData(11, "F B F B", "block_animal hero_change hero_bird hero_change block_forward hero_bird hero_change")]
     [InlineData(12, "F M J", "block_animal hero_change hero_mole hero_change block_jump hero_jump hero_land")]
-    public void EachMoveAndMishapIsHeardInTurn(int stage, string program, string heard)
+    [InlineData(1, "F F F", "block_forward hero_step_robot block_forward hero_step_robot", true)]
+    public void EachMoveAndMishapIsHeardInTurn(int stage, string program, string heard, bool onTheRobot = false)
     {
         using var game = new Playthrough();
+        if (onTheRobot)
+            SaveStore.CurrentVelornCharacter = ShopManager.Character_hero_girl_robot;
         game.OpenCoding(stage);
         game.Machine.Voices.Clear();
         game.Lay(program);
