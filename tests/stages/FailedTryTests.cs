@@ -140,6 +140,20 @@ public sealed class FailedTryTests : IDisposable
     }
 
     [Fact]
+    public void TheWaterComesInFrontOfAHeroWhoFallsInUntilTheNextTry()
+    {
+        game.OpenCoding(3);
+        var veil = Stage.Node.AllBelow<ChangeSortingLayerScript>().Single().Node;
+        var (before, whileIn) = (veil.Order, 0);
+        Character_2D.OnActionInterrupt += _ => whileIn = veil.Order;
+        game.Lay("J F");
+        Assert.False(game.PlayTry());
+
+        Assert.True(whileIn > before, "The hero should be under water.");
+        Assert.Equal(before, veil.Order);
+    }
+
+    [Fact]
     public void TheDeepCaveTakesItsAnimalsOnlyOnItsDeepestFloor()
     {
         game.OpenCoding(13);
