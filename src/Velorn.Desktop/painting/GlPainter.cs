@@ -119,8 +119,9 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         }
 
         // A software renderer sorts triangles into tiles on this thread alone and fills pixels only once it is told to:
-        // told before the solids, it paints the flat things behind them while their many triangles are being sorted.
-        if (pass == SolidPass.Bodies)
+        // told before the solids, it paints the flat things behind them while the bodies' triangles are being sorted,
+        // and the bodies while the ink's are.
+        if (pass == SolidPass.Bodies || pass == SolidPass.Lines)
             gl.Flush();
         Draw(call, solids.Begin(pass));
         UseTriangles();
