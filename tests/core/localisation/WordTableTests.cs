@@ -1,5 +1,5 @@
-using System.Text.RegularExpressions;
 using Velorn.Core.Localisation;
+using Velorn.Core.Screens;
 using Velorn.Desktop;
 using Velorn.Engine.Text;
 
@@ -8,8 +8,6 @@ namespace Velorn.Tests.Core;
 /// <summary>The shipped language files are whole, and hold what the code asks for.</summary>
 public sealed class WordTableTests
 {
-    const string Literal = @"""(?<key>(?:[^""\\]|\\.)*)""";
-
     [Fact]
     public void NoKeyIsRepeated() =>
         Faults.None(Word.All.CountBy(word => word.Key).Where(key => key.Value > 1).Select(key => key.Key));
@@ -27,16 +25,14 @@ public sealed class WordTableTests
     [Fact]
     public void EveryKeyThatTheCodeSpellsOutIsThere()
     {
-        var takesKey = new Regex(
-            @"\b(GetWord|XmlParserLanguage\.Format|Show\w+Dlg|ActivatePopUpTip|Saying|Ribbon)\(([\w.!]+ \? )?" + Literal
-            + @"|\b(Label|Title)\(""\w+"", " + Literal);
-        var asked = Directory.GetFiles(Path.Combine(Folders.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => takesKey.Matches(File.ReadAllText(file)))
-            .Select(match => Regex.Unescape(match.Groups["key"].Value))
-            .Where(key => key.Any(char.IsLetter))
-            .ToList();
+        // The video test scene's panel is a developer's, and speaks English only.
+        var asked = SpelledKeys.In(Directory.GetFiles(Path.Combine(Folders.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "VideoPlayerTestGUI.cs"));
 
+        // Given straight to a dialog, through a screen's own helper over the kit's, and by a constant's name.
         Assert.Contains("Save Failed", asked);
+        Assert.Contains("Choose a hero", asked);
+        Assert.Contains(DialogHandler.ReturnQuestion, asked);
         Faults.None(asked.Except(Word.All.Select(word => word.Key)));
     }
 
