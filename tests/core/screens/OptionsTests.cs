@@ -95,6 +95,26 @@ public sealed class OptionsTests
         Assert.Matches("(?s)Academy On.*Data Reset", events);
     }
 
+    // Yes comes first, where the eye begins: on the left, but on the right in Arabic, also after a change of language.
+    [Fact]
+    public void AQuestionsYesStandsWhereReadingBegins()
+    {
+        using var game = OpenOptions(new Playthrough(new Setup { Language = "en" }));
+        void Ask(string button, string yes, string no, bool yesOnTheLeft)
+        {
+            game.Tap(button);
+            var (left, right) = yesOnTheLeft ? (yes, no) : (no, yes);
+            Assert.True(game.Aim(left).X < game.Aim(right).X, $"{left} should stand left of {right}");
+            game.Tap(no);
+        }
+
+        Ask("Sprite_Button_Reset", "Yes_Button", "No_Button", yesOnTheLeft: true);
+        game.PauseAndResume(() => game.Machine.Language = "ar");
+        Ask("Sprite_Button_Reset", "Yes_Button", "No_Button", yesOnTheLeft: false);
+        game.Play("tap Sprite_Button_Back\ntap MainMenu/Options");
+        Ask("Sprite_Button_Academy", "AcademyPopup/Yes", "AcademyPopup/No", yesOnTheLeft: false);
+    }
+
     [Fact]
     public void TheCertificateIsEarnedInTwoStepsAndSavedFitToPrint()
     {

@@ -67,6 +67,9 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
         topmostDlgObj.Child("UILabel").Need<Label>().Text = XmlParserLanguage.GetWord(key);
         SmallPrint = "";
         (btnYesObj.Active, btnNoObj.Active, btnDoneObj.Active) = (asks, asks, !asks);
+
+        // Placed at every question, since the language can change while the game is away.
+        ReadingOrder.InRow(btnYesObj, btnNoObj);
         topmostDlgObj.Child("Emblem").Active = false;
         ShowBluetoothPicture(false);
         topmostDlgObj.Active = true;

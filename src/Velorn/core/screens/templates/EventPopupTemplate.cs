@@ -9,8 +9,6 @@ namespace Velorn.Core.Screens;
 /// </summary>
 static class EventPopupTemplate
 {
-    static bool ReadsLeftwards => GlobalUtilities.velornLanguage == SystemLanguage.Arabic;
-
     [Template("Prefabs/EventPopup")]
     static Node Notice()
     {
@@ -23,22 +21,19 @@ static class EventPopupTemplate
                 Picture("Cards", "event_cards").At(-225, 60).With(new Sway { Rock = 3, Period = 3 }),
                 Label("Text", "Event Desc", 28).Sized(420, 150).At(160, 96),
                 Button("DetailButton", Palette.Blue, notice.OnClickDetailButton, "icon_info", "Details", width: 280).At(160, -40),
-                CheckBox("Hide").At(Leftwards(-340), -190).Holding(
-                    Label("Text", "Do not show again today", 22).Sized(420, 60).At(Leftwards(250), 0)
+                CheckBox("Hide").At(ReadingOrder.Across(-340), -190).Holding(
+                    Label("Text", "Do not show again today", 22).Sized(420, 60).At(ReadingOrder.Across(250), 0)
                         .Where<Label>(text => text.Across = Align.Start))),
             Group("Details",
                 Step(0, "event_printer", "Event Step 1"),
                 Step(1, "menu_camera", "Event Step 2"),
                 Step(2, "star", "Event Step 3")),
-            Button("Done", Palette.Green, notice.OnClickDoneButton, "icon_tick", "OK", width: 200).At(Leftwards(280), -190))
+            Button("Done", Palette.Green, notice.OnClickDoneButton, "icon_tick", "OK", width: 200).At(ReadingOrder.Across(280), -190))
             .Ordered(ScreenOrder.Overlay).With(notice, new PopIn());
     }
 
     static Node Step(int index, string picture, string text) =>
         Group("Step", Icon(picture, 120).At(0, 90),
             Label("Text", text, 24).Sized(236, 130).At(0, -60).Where<Label>(label => label.Down = Align.Start))
-                .At(Leftwards((index - 1) * 256), 0);
-
-    /// <summary>Where a thing lies across the notice, mirrored for a language that is read from the right.</summary>
-    static float Leftwards(float x) => ReadsLeftwards ? -x : x;
+                .At(ReadingOrder.Across((index - 1) * 256), 0);
 }

@@ -1,5 +1,6 @@
 using Velorn.Core.Content;
 using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using static Velorn.Core.Screens.Ui;
 
 namespace Velorn.Core.Screens;
@@ -64,6 +65,6 @@ static class OptionsTemplate
             Picture("Badge", "round_yellow").Sized(130, 140).At(0, 210).Holding(Icon("option_academy", 104).At(0, 4)),
             Label("Question", "Turn academy mode on?", 34).Sized(620, 50).At(0, 112),
             Label("Explanation", "Academy Mode Desc", 22).Sized(620, 130).At(0, 20),
-            Button("Yes", Palette.Green, options.OnClickAcademyModeYes, "icon_tick", "Yes", width: 220).At(-130, -106),
-            Button("No", Palette.Red, options.OnClickAcademyModeNo, "icon_cross", "No", width: 220).At(130, -106));
+            Button("Yes", Palette.Green, options.OnClickAcademyModeYes, "icon_tick", "Yes", width: 220).At(ReadingOrder.Across(-130), -106),
+            Button("No", Palette.Red, options.OnClickAcademyModeNo, "icon_cross", "No", width: 220).At(ReadingOrder.Across(130), -106));
 }
