@@ -37,6 +37,23 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void AStateThatIsAskedForAgainIsOnlyLogged()
+    {
+        var (menu, changes) = (game.Find("MainMenu"), new List<GameState>());
+        GameFlowManager.GameStateNotification listener = changes.Add;
+        GameFlowManager.OnChangedGameState += listener;
+        Flow.UpdateGameState(GameState.MainMenu);
+        game.Frames(2);
+        Flow.UpdateGameState(GameState.None);
+        GameFlowManager.OnChangedGameState -= listener;
+
+        Assert.Equal([GameState.None], changes);
+        Assert.Contains("GameFlowManager.UpdateGameState(), _GameState:MainMenu, newState:MainMenu", game.LogLines);
+        Assert.Same(menu, game.Find("MainMenu"));
+        Assert.Single(game.Machine.SoundsPlayed, "BGM_01");
+    }
+
+    [Fact]
     public void AnIntroThatIsSkippedAtOnceTakesTheConnectionScreenWithIt() =>
         Assert.Equal("MainMenu", Assert.Single(game.Find("UIScene").Children).Name);
 

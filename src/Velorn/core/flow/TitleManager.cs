@@ -31,7 +31,10 @@ public sealed class TitleManager : Component
         var mainScene = Scenes.LoadInBackground((int)VelornScene._MainMenu, additive: false);
         mainScene.AllowActivation = !isFadeOut;
         yield return Wait.Seconds(1);
-        yield return Wait.Until(() => mainScene.Progress >= 0.9f);
+        if (!isFadeOut)
+            yield break;
+
+        yield return Wait.Until(() => mainScene.IsDone || mainScene.Progress >= 0.9f);
         yield return Ease.Alpha(objLogo, to: 0, seconds: 0.5f);
         mainScene.AllowActivation = true;
     }
