@@ -28,15 +28,17 @@ static class MessageTemplates
             .Ordered(ScreenOrder.Dialog).With(dialog, new ApplyLanguage());
     }
 
-    // Drawn smaller than it is laid out, since the handler's margins are generous.
+    // Drawn smaller than it is laid out, since the handler's margins are generous. The bulb's badge breaks out of the
+    // bubble's left end, as the dialogs' emblems break out of their frames' top.
     [Template("Prefabs/TipBubble")]
     static Node TipBubble() =>
         Group("TipBubble", Group("Panel",
-                Picture("bg", "speech_bubble").As(out Sprite bubble).Holding(Picture("bg_white", "rounded")),
-                Picture("Bulb", "menu_bulb").Scaled(0.8f)
-                    .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = new(80, 0) }, new Sway { Rock = 6 }),
-                Label("label_Message", "", 40).Sized(1200, 110).At(40, 0)).Hidden())
-            .At(0, -272).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
+                Picture("bg", "tip_bubble").As(out Sprite bubble).Holding(Picture("bg_white", "rounded")),
+                Picture("Bulb", "round_blue").Sized(150, 161)
+                    .Holding(Icon("menu_bulb", 104).At(0, 4).With(new Sway { Breathe = 0.06f, Period = 1.4f }))
+                    .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = new(24, 6) }, new Sway { Rock = 6 }),
+                Label("label_Message", "", 40).Sized(1200, 110).At(56, 4)).Hidden())
+            .At(0, -274).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
 
     // Slim tabs that hang from the top edge, clear of every screen's title and buttons.
     [Template("Prefabs/Annunciator")]

@@ -12,10 +12,11 @@ static class ParentalGateTemplate
         Node[] answers = [.. Enumerable.Range(1, 4).Select(number => Answer(gate, number))];
         gate.answerButtons = [.. answers.Select(answer => answer.Need<Button>())];
         gate.objDimmer = Cover("Dimmer");
+        // The ribbon lies where the options screen has its own, and a little wider, so that only one heading shows.
         gate.objFrame = Group("Frame",
         [
             Picture("Board", "dialog_frame").Sized(780, 480).At(0, -16),
-            MessageTemplates.Ribbon("Ask a grown-up", width: 540).At(0, 214),
+            MessageTemplates.Ribbon("Ask a grown-up", width: 580).At(0, 250),
             Picture("Picture", "gate_grownup").At(-252, 94),
             Label("Description", "Parents Ask", 24).Sized(490, 110).At(84, 94),
             Label("Question", "", 56).At(0, -26).As(out Label question),
