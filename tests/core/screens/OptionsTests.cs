@@ -95,7 +95,8 @@ public sealed class OptionsTests
         Assert.Matches("(?s)Academy On.*Data Reset", events);
     }
 
-    // Yes comes first, where the eye begins: on the left, but on the right in Arabic, also after a change of language.
+    // Yes comes first, and a button's icon before its word, where the eye begins: on the left, but on the right in
+    // Arabic, also after a change of language.
     [Fact]
     public void AQuestionsYesStandsWhereReadingBegins()
     {
@@ -105,6 +106,8 @@ public sealed class OptionsTests
             game.Tap(button);
             var (left, right) = yesOnTheLeft ? (yes, no) : (no, yes);
             Assert.True(game.Aim(left).X < game.Aim(right).X, $"{left} should stand left of {right}");
+            var (icon, word) = (Playthrough.RectOf(game.Find($"{yes}/Icon")), Playthrough.RectOf(game.Find($"{yes}/Label")));
+            Assert.Equal(yesOnTheLeft, icon.Centre.X < word.Centre.X);
             game.Tap(no);
         }
 

@@ -13,6 +13,12 @@ public static class ReadingOrder
     /// <summary>A place across a row laid out for a language read from the left, mirrored when the language is not.</summary>
     public static float Across(float x) => IsLeftwards ? -x : x;
 
+    /// <summary>Puts a button's icon before its words, on the side where reading begins.</summary>
+    public static void IconFirst(Node icon, Node words)
+    {
+        (icon.X, words.X) = (Across(-Math.Abs(icon.X)), Across(Math.Abs(words.X)));
+    }
+
     /// <summary>Gives two things in a row the two places that they hold, the first where reading begins.</summary>
     public static void InRow(Node first, Node second)
     {

@@ -68,8 +68,10 @@ public sealed class DialogHandler : SceneSingleton<DialogHandler>
         SmallPrint = "";
         (btnYesObj.Active, btnNoObj.Active, btnDoneObj.Active) = (asks, asks, !asks);
 
-        // Placed at every question, since the language can change while the game is away.
+        // Placed at every message, since the language can change while the game is away.
         ReadingOrder.InRow(btnYesObj, btnNoObj);
+        foreach (var button in (Node[])[btnYesObj, btnNoObj, btnDoneObj])
+            ReadingOrder.IconFirst(button.Child("Icon"), button.Child("Label"));
         topmostDlgObj.Child("Emblem").Active = false;
         ShowBluetoothPicture(false);
         topmostDlgObj.Active = true;

@@ -63,6 +63,8 @@ public static class Ui
             button.Add(caption.Sized(width - 32 - iconRoom, height - 20).At(iconRoom / 2, FaceRise));
         }
 
+        if (icon is not null && text is not null)
+            ReadingOrder.IconFirst(button.Child("Icon"), button.Child("Label"));
         return button;
     }
 
