@@ -114,14 +114,20 @@ public sealed class MainMenuTests : IDisposable
         Assert.False(game.IsVisible("NetworkDisconnectWarning"));
     }
 
-    [Fact]
-    public void ATipShowsItsTextOnceItsBubbleHasGrownAroundIt()
+    // Its bulb stands where reading begins, also once the language has changed while the game was away.
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("ar", false)]
+    public void ATipShowsItsTextOnceItsBubbleHasGrownAroundIt(string language, bool bulbOnTheLeft)
     {
+        game.PauseAndResume(() => game.Machine.Language = language);
         PopUpMessageHandler.Instance.ShowPopUpMessage(true, "A tip");
         Assert.DoesNotContain("A tip", game.Texts);
         game.Wait(0.4);
         Assert.Contains("A tip", game.Texts);
         Assert.Equal(game.Find("label_Message").Need<Label>().TextSize.X + 250, game.Find("Panel/bg").Need<Sprite>().Width, 1f);
+        var (bulb, words) = (Playthrough.RectOf(game.Find("Panel/Bulb")), Playthrough.RectOf(game.Find("label_Message")));
+        Assert.Equal(bulbOnTheLeft, bulb.Centre.X < words.Centre.X);
     }
 
     [Theory]

@@ -29,15 +29,15 @@ static class MessageTemplates
     }
 
     // Drawn smaller than it is laid out, since the handler's margins are generous. The bulb's badge breaks out of the
-    // bubble's left end, as the dialogs' emblems break out of their frames' top.
+    // bubble's end, as the dialogs' emblems break out of their frames' top; the handler turns both to the reading.
     [Template("Prefabs/TipBubble")]
     static Node TipBubble() =>
         Group("TipBubble", Group("Panel",
                 Picture("bg", "tip_bubble").As(out Sprite bubble).Holding(Picture("bg_white", "rounded")),
                 Picture("Bulb", "round_blue").Sized(150, 161)
                     .Holding(Icon("menu_bulb", 104).At(0, 4).With(new Sway { Breathe = 0.06f, Period = 1.4f }))
-                    .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = new(24, 6) }, new Sway { Rock = 6 }),
-                Label("label_Message", "", 40).Sized(1200, 110).At(56, 4)).Hidden())
+                    .With(new Anchor { Target = bubble, Point = new(0, 0.5f), Offset = PopUpMessageHandler.BadgeInset }, new Sway { Rock = 6 }),
+                Label("label_Message", "", 40).Sized(1200, 110).At(PopUpMessageHandler.WordsShift)).Hidden())
             .At(0, -274).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
 
     // Slim tabs that hang from the top edge, clear of every screen's title and buttons.
