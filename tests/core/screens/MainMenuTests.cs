@@ -54,6 +54,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheARObjectIsMadeOnceAndOutlivesNoResumeOutsideTheARMode()
+    {
+        Flow.GoToAR();
+        Flow.GoToAR();
+        game.Frames(3);
+        var ar = GlobalUtilities.Instance.ARSolutionObj;
+        Assert.NotNull(ar);
+        Assert.Single(Scenes.FindAll(ar.Name));
+
+        game.PauseAndResume();
+        Assert.Same(ar, GlobalUtilities.Instance.ARSolutionObj);
+        Flow.GoToMainMenu();
+        game.PauseAndResume();
+        Assert.Null(GlobalUtilities.Instance.ARSolutionObj);
+        Assert.Empty(Scenes.FindAll(ar.Name));
+    }
+
+    [Fact]
     public void AnIntroThatIsSkippedAtOnceTakesTheConnectionScreenWithIt() =>
         Assert.Equal("MainMenu", Assert.Single(game.Find("UIScene").Children).Name);
 
