@@ -66,10 +66,12 @@ public class LinkTests
         using var game = new Playthrough();
         game.Play($"open {place}");
         game.Lay("F J");
+        game.Machine.Reachability = Reachability.NotReachable;
         foreach (var secondsAway in new[] { 0.1, 1.2, 30 })
         {
             game.Unplug();
             Assert.True(game.IsVisible(Warning));
+            Assert.Empty(HiddenByWarnings(game));
             Assert.Empty(game.Program);
             game.Wait(secondsAway);
             game.Plug();
@@ -137,6 +139,30 @@ public class LinkTests
         using var game = Playthrough.Empty();
         game.Machine.OperatingSystem = system;
         Assert.Equal(scansWithout, BluetoothUIHandler.CheckLocationService());
+    }
+
+    /// <summary>The texts and live controls of the screen that a shown warning tab lies over.</summary>
+    static IEnumerable<string> HiddenByWarnings(Playthrough game)
+    {
+        var strip = game.Find(Warning).Parent!;
+        var tabs = strip.Children.Where(tab => tab.Active).Select(tab => Playthrough.RectOf(tab.Child("Tab")).Intersect(Screen.Area));
+        var texts = game.Labels.Where(label => !label.Node.IsUnder(strip)).Select(label => (Inked(label), label.Text));
+        var controls = Scenes.All<Touchable>().Where(touch => touch is { Enabled: true, Invites: true } && touch.Node.Alpha > 0)
+            .Select(touch => (Playthrough.RectOf(touch.Node), touch.Node.Name));
+        // A control that lies all around a tab is a surface, such as the map that scrolls, and loses nothing to it.
+        return from thing in texts.Concat(controls)
+               where tabs.Any(tab => tab.Overlaps(thing.Item1) && tab.Union(thing.Item1) != thing.Item1)
+               select thing.Item2;
+    }
+
+    /// <summary>Where a label's letters stand in the picture, which may be much less than the room it is given.</summary>
+    static Rect Inked(Label label)
+    {
+        var (room, box, text) = (label.Bounds, Playthrough.RectOf(label.Node), label.TextSize);
+        var scale = box.Size / room.Size;
+        var left = (room.Width - text.X) * (int)label.Across / 2;
+        var below = (room.Height - text.Y) * (int)label.Down / 2;
+        return new(box.Min + new Vector2(left, below) * scale, box.Min + (new Vector2(left, below) + text) * scale);
     }
 
     static double SecondsOfScanning(Playthrough game)

@@ -49,7 +49,7 @@ public sealed partial class GlobalUtilities
         if (warning.Active == show)
             return;
 
-        // The grid sorts by x, so the warning that was there first keeps the left place.
+        // The grid sorts by x, so the warning that was there first keeps its place.
         var other = warning == nrDisconnectWarningT ? bleDisconnectWarningT : nrDisconnectWarningT;
         (other.X, warning.X) = (-1, 0);
         warning.Active = show;

@@ -40,19 +40,24 @@ static class MessageTemplates
                 Label("label_Message", "", 40).Sized(1200, 110).At(PopUpMessageHandler.WordsShift)).Hidden())
             .At(0, -274).Scaled(0.66f).Ordered(ScreenOrder.Tip).With(new PopUpMessageHandler());
 
-    // Slim tabs that hang from the top edge, clear of every screen's title and buttons.
+    // Slim tabs that hang from the top edge in the room between the corners' buttons and the centred titles: the first
+    // to show takes the right side and keeps it, and a second takes the left.
     [Template("Prefabs/Annunciator")]
     static Node WarningStrip() =>
         Group("Annunciator", Group("UIWidget",
                 Warning("BluetoothDisconnectWarning", Palette.Red, "icon_bluetooth", "Tray Lost"),
                 Warning("NetworkDisconnectWarning", Palette.Blue, "icon_no_network", "Network Lost"))
-            .With(new Grid { Cell = new(260, 0), SortsByX = true }).At(0, 341)).Ordered(ScreenOrder.Warnings);
+            .With(new Grid { Cell = new(-2 * WarningSide, 0), Centred = false, SortsByX = true }).At(WarningSide, 341))
+            .Ordered(ScreenOrder.Warnings);
+
+    /// <summary>How far from the middle a warning tab hangs: clear of a title 560 wide and of a corner's round button.</summary>
+    const float WarningSide = 400;
 
     static Node Warning(string name, Hue hue, string icon, string text) =>
         Group(name,
-            Board("Tab", 252, 80, hue).At(0, 16),
-            Icon(icon, 28).At(-94, 3).With(new Sway { Breathe = 0.12f, Period = 1 }),
-            Title("Label", text, 16).Sized(186, 30).At(16, 3)).Hidden().With(new TweenRise { From = 44, To = 0 });
+            Board("Tab", 232, 80, hue).At(0, 16),
+            Icon(icon, 28).At(-86, 3).With(new Sway { Breathe = 0.12f, Period = 1 }),
+            Title("Label", text, 16).Sized(170, 30).At(14, 3)).Hidden().With(new TweenRise { From = 44, To = 0 });
 
     [Template("Prefabs/LoadingIndicator")]
     static Node LoadingIndicator() =>
