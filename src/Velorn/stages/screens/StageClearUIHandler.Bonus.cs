@@ -44,6 +44,8 @@ public sealed partial class StageClearUIHandler
     IEnumerable<Wait> PostUpdateCubeFrameUI()
     {
         yield return Wait.Seconds(0.3f);
+        // The count comes with the cubes that it counts, not on an empty board before them.
+        ResetPlayTweener(cubeQuantityUILabel.Node, true);
         for (var i = 0; i < totalCubeCount; i++)
         {
             ResetPlayTweener(cubeSlotObjs[i], true);

@@ -134,7 +134,7 @@ public sealed partial class StageClearUIHandler : Component
     {
         Node[] results =
         [
-            .. gradeSprites, gradeEffectObj, .. cubeSlotObjs, .. cubeObjs, .. cubeTwinkleObjs,
+            .. gradeSprites, gradeEffectObj, .. cubeSlotObjs, .. cubeObjs, .. cubeTwinkleObjs, cubeQuantityUILabel.Node,
             gradeBonusCoinObj, cubeBonusCoinObj,
             TotalBonusGroup, totalBonusCoinEffectAnimation, coinCountObj, retryBtnObj, backBtnObj, gotoShopObj, handObj,
             retryBtnObj_background_Twinkle, backBtnObj_background_Twinkle, gotoShopObj_background_Twinkle,

@@ -94,7 +94,7 @@ static class ClearScreenTemplate
     // Every slot holds a golden cube, and a pale one covers it until it has been won.
     static Node CubeFrame()
     {
-        var frame = Group("CubeFrame", Label("Label_CubeQuantity", "", 26).At(0, -54));
+        var frame = Group("CubeFrame", Label("Label_CubeQuantity", "", 26).At(0, -54).With(TweenScale.PopIn(from: 0)));
         for (var n = 1; n <= ItemGenerator.MAX_CUBE_COUNT; n++)
         {
             frame.Holding(
@@ -112,9 +112,9 @@ static class ClearScreenTemplate
         return Group("TotalBonus",
                 Board("Plate", 230, 68, Palette.Night).At(10, 0),
                 Picture("Coin_Aurora", "clear_aurora").At(-88, 2).With(
-                    new TweenScale { From = 0.6f, To = 1.5f, Seconds = 0.5f },
-                    new TweenAlphaEx { To = 0, Seconds = 0.5f, Easing = Easing.In }),
-                Picture("Sprite_Coin", "Result_Coin", pixelsPerUnit: 0.82f).At(-88, 2).With(new Flipbook(15, [.. turn, .. turn])),
+                    new TweenScale { From = 0.6f, To = 1.5f, Seconds = 0.4f },
+                    new TweenAlphaEx { To = 0, Seconds = 0.4f, Easing = Easing.In }),
+                Picture("Sprite_Coin", "Result_Coin", pixelsPerUnit: 0.82f).At(-88, 2).With(new Flipbook(20, [.. turn, .. turn])),
                 Title("Label_Plus", "+", 36).At(-26, 4).Tinted(Palette.Yellow.Face),
                 Title("Label_Quantity", "", 40).At(42, 3).Tinted(Palette.Yellow.Face))
             .With(TweenScale.PopIn(from: 0));

@@ -6,7 +6,7 @@ namespace Velorn.Stages.Screens;
 /// <summary>The three stars of a clear, which are stamped into their sockets one after the other when they are shown.</summary>
 public static class StampedStars
 {
-    public const float FirstStarDelay = 0.45f, StarInterval = 0.35f, AllStars = 3 * StarInterval;
+    public const float FirstStarDelay = 0.4f, StarInterval = 0.3f, AllStars = 3 * StarInterval;
 
     /// <summary>The middle star stands higher and larger.</summary>
     static readonly (Vector2 Place, float Scale, float Angle)[] StarPlaces =
