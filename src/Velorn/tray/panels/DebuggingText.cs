@@ -10,15 +10,27 @@ public sealed class DebuggingText : Component
 {
     public const float FoldedHeight = 108;
 
+    /// <summary>The most lines that five slots can give: each of them a loop with its body.</summary>
+    public const int MostLines = 2 * ModuleManager.NUMBER_OF_SLOTS;
+
     const float LineSpacing = 16;
     const float FoldedY = 50, UnfoldedY = 80;
+
+    /// <summary>Room at the left of the listing for the pictures of its lines.</summary>
+    const float ChipRoom = 84, ChipX = -254;
+
+    static readonly Vector2 BlockChip = new(50, 51), LoopChip = new(66, 32);
 
     /// <summary>The box, with the children "label" and "bg".</summary>
     public Node textPanelT = null!;
 
+    /// <summary>A picture beside each line of the listing, of the block or loop mark that it stands for.</summary>
+    public Node chips = null!;
+
     public float label_nomalSize = 42, label_extededSize = 40;
 
     readonly DebugString debugString = new();
+    List<ModuleToy> pieces = [];
     Label label = null!;
     Button bg = null!;
     TweenAlphaEx labelTweenAlpha = null!;
@@ -91,7 +103,8 @@ public sealed class DebuggingText : Component
 
     public void UpdateUnfoldDebugText()
     {
-        debugString.unfoldString = Listing;
+        var lines = ProgramListing.Lines(DataManager.Instance.GetModuleManager);
+        (debugString.unfoldString, pieces) = (string.Concat(lines.Select(line => line.Text + "\n")), [.. lines.Select(line => line.Piece)]);
         bg.Node.Need<Sprite>().Height = UnfoldedHeight;
         (labelTweenAlpha.Enabled, label.Node.Alpha) = (false, 1);
     }
@@ -117,11 +130,12 @@ public sealed class DebuggingText : Component
             return;
         debugString.bChanged = false;
         label.Text = Expanded ? debugString.unfoldString.TrimEnd() : debugString.foldString;
-        (label.Across, label.FontSize, label.Node.Y) = Expanded
-            ? (Align.Start, label_extededSize, UnfoldedY)
-            : (Align.Centre, label_nomalSize, FoldedY);
+        (label.Across, label.FontSize, label.Node.XY) = Expanded
+            ? (Align.Start, label_extededSize, new Vector2(ChipRoom / 2, UnfoldedY))
+            : (Align.Centre, label_nomalSize, new Vector2(0, FoldedY));
         (label.LineHeight, label.Pivot) = (1 + LineSpacing / label.FontSize, new(0.5f, Expanded ? 0 : 0.42f));
         label.Height = Expanded ? ListingHeight : FoldedHeight * 0.7f;
+        LayChips(Expanded && label.Text.Length > 0 ? Math.Min(pieces.Count, label.Text.Count('\n') + 1) : 0);
     }
 
     protected override void OnDisable()
@@ -145,6 +159,26 @@ public sealed class DebuggingText : Component
             yield return Wait.Seconds(0.5f);
             textPanelT.Active = true;
             Fold();
+        }
+    }
+
+    // Each picture stands level with the middle of its line.
+    void LayChips(int count)
+    {
+        var top = label.Node.Y + label.Height - (label.Height - label.TextSize.Y) / 2;
+        var pitch = label.LineHeight * label.FittedSize;
+        foreach (var (line, chip) in chips.Children.Index())
+        {
+            if (!(chip.Active = line < count))
+                continue;
+            var (piece, sprite) = (pieces[line], chip.Need<Sprite>());
+            (sprite.Picture, sprite.Size) = piece switch
+            {
+                ModuleToy.Loop_2 => ("loop_2", LoopChip),
+                ModuleToy.Loop_3 => ("loop_3", LoopChip),
+                _ => (ModuleTrayUIHandler.GetModuleDefine(piece)?.foreGround, BlockChip),
+            };
+            chip.XY = new(ChipX, top - (line + 0.5f) * pitch);
         }
     }
 

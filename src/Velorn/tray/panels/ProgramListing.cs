@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Velorn.Tray.Panels;
 
 /// <summary>The tray's program as the text that a programmer would write, for the stages and the inventor alike.</summary>
@@ -24,10 +22,13 @@ public static class ProgramListing
         tray.RecentChangedModule.module is var module and not (ModuleToy.None or ModuleToy.UpSlotNone) ? TextOf(module) : null;
 
     /// <summary>Numbered lines, each ending with a line break, with the bodies of loops indented.</summary>
-    public static string Of(ModuleManager tray)
+    public static string Of(ModuleManager tray) => string.Concat(Lines(tray).Select(line => line.Text + "\n"));
+
+    /// <summary>The numbered lines, each with the block or loop mark that it stands for.</summary>
+    public static List<(string Text, ModuleToy Piece)> Lines(ModuleManager tray)
     {
-        var (slots, listing, number) = (tray.ModuleSlotList, new StringBuilder(), 0);
-        void Line(string text) => listing.Append($"{number++} : {text}\n");
+        var (slots, listing) = (tray.ModuleSlotList, new List<(string, ModuleToy)>());
+        void Line(string text, ModuleToy piece) => listing.Add(($"{listing.Count} : {text}", piece));
 
         for (var i = slots.Count - 1; i >= 0; i--)
         {
@@ -37,16 +38,16 @@ public static class ProgramListing
             var isPair = i >= 1 && slot.HasChain && slots[i - 1].HasChain;
             if (!isPair && (slot.HasChain || slot.LoopCount == 0))
             {
-                Line(TextOf(slot._ModuleToy));
+                Line(TextOf(slot._ModuleToy), slot._ModuleToy);
                 continue;
             }
 
-            Line($"Loop({slot.LoopCount})");
-            Line("    " + TextOf(slot._ModuleToy));
+            Line($"Loop({slot.LoopCount})", slot.LoopCount == 2 ? ModuleToy.Loop_2 : ModuleToy.Loop_3);
+            Line("    " + TextOf(slot._ModuleToy), slot._ModuleToy);
             if (isPair)
-                Line("    " + TextOf(slots[--i]._ModuleToy));
+                Line("    " + TextOf(slots[--i]._ModuleToy), slots[i]._ModuleToy);
         }
 
-        return listing.ToString();
+        return listing;
     }
 }

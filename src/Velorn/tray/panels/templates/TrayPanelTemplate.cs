@@ -58,6 +58,8 @@ static class TrayPanelTemplate
                     new Button { Clicked = text.OnClickPanelBg, Squashes = false, PressSound = "ui_page" },
                     new Shuttle(0.3f, Unfold) { Finished = text.OnFinishTweenHeight }),
                 arrow,
+                Group("Chips", Enumerable.Range(0, DebuggingText.MostLines).Select(line => Picture($"Chip_{line}", null).Hidden()))
+                    .As(out text.chips),
                 Label("label", "").Sized(490, 0).Tinted(Mint).Where<Label>(label => label.Wraps = false)
                     .With(new TweenAlphaEx { From = 0.2f }))
             .At(-468, -344).Scaled(BoxScale).As(out text.textPanelT);
