@@ -61,6 +61,8 @@ public class LinkTests
     [InlineData("CodingSong")]
     [InlineData("coding 3")]
     [InlineData("inventor 2")]
+    [InlineData("Inventor")]
+    [InlineData("maker")]
     public void UnpluggingWarnsAndPluggingBringsTheProgramBack(string place)
     {
         using var game = new Playthrough();
