@@ -112,6 +112,40 @@ public class LinkTests
     }
 
     [Fact]
+    public void ATrayCountsAsConnectedWithBothCharacteristicsAndIsHeardASecondLater()
+    {
+        using var game = new Playthrough();
+        game.Unplug();
+        game.Until(() => game.LinkStatus == BLEStatus.Scanning);
+        void Say(string message) => BleBridgeEx.Receiver.OnBluetoothMessage(message);
+        Characteristic Of(string service, string uuid) => new("C", service, uuid);
+        Say(BridgeMessage.Discovered("C", "LV1.0-VELORN", signal: null));
+        game.Until(() => game.LinkStatus == BLEStatus.Connecting);
+
+        // The service may be told in its short form, and the two characteristics in either order.
+        Say(BridgeMessage.Found(Of("fee9", _readCharacteristicUUID.ToUpperInvariant())));
+        Assert.Equal(BLEStatus.Connecting, game.LinkStatus);
+        Say(BridgeMessage.Found(Of("FEE9", _writeCharacteristicUUID)));
+        Assert.Equal(BLEStatus.Connected, game.LinkStatus);
+        game.Wait(0.95);
+        Assert.Equal(BLEStatus.PreSubScribing, game.LinkStatus);
+        game.Wait(0.1);
+        Assert.Equal(BLEStatus.Subscribing, game.LinkStatus);
+
+        var notify = Of(_serviceUUID, _readCharacteristicUUID);
+        Say(BridgeMessage.NotifyingChanged(notify));
+        Say(BridgeMessage.Value(notify, [0x0A]));
+        Assert.Equal((BLEStatus.Subscribed, "0A"), (game.LinkStatus, DataManager.Instance.GetModuleManager.BLE_ByteString));
+
+        // Those who hear of the loss still find the link as it was.
+        var heard = new List<BLEStatus>();
+        OnDisconnectToPeripheral += (_, _) => heard.Add(game.LinkStatus);
+        Say(BridgeMessage.Disconnected("C"));
+        Assert.Equal([BLEStatus.Subscribed], heard);
+        Assert.Equal(BLEStatus.DisConnect, game.LinkStatus);
+    }
+
+    [Fact]
     public void NoiseNeverThrows()
     {
         using var game = new Playthrough();
