@@ -1,7 +1,9 @@
 using Velorn.Core.Flow;
+using Velorn.Core.Localisation;
 using Velorn.Core.Save;
 using Velorn.Core.Screens;
 using Velorn.Desktop.Dock;
+using Velorn.Engine.Storage;
 using Velorn.Tray;
 using static Velorn.Tray.BLEControlManager;
 using static Velorn.Tray.ModuleToy;
@@ -163,6 +165,39 @@ public class LinkTests
             game.Tray(random.GetHexString(2 * random.Next(12)));
         game.Lay("J");
         Assert.Equal([Jump], game.Program);
+    }
+
+    [Theory]
+    [InlineData(599, true)]
+    [InlineData(600, false)]
+    public void WhileNoTrayIsFoundTheScreenTellsOfTheLocationServiceAndReportsTheDelayOnce(int megabytes, bool warns)
+    {
+        using var game = new Playthrough();
+        (game.Machine.OperatingSystem, game.Machine.MemoryMegabytes) = ("Android OS 6.0 / API-23 (x)", megabytes);
+        game.Relaunch();
+        game.Unplug();
+        game.Until(() => Scenes.Find("BluetoothConnection") is not null);
+        var screen = Scenes.Find("BluetoothConnection")!;
+        var status = screen.Child("Bluetooth/State/Connecting/Label").Need<Label>();
+        var scanning = XmlParserLanguage.GetWord("Scanning Bluetooth.\nPlease check the power lamp of Velorn Coding Tray.");
+        var notice = XmlParserLanguage.GetWord("Location Service Notice");
+        game.Until(() => status.Text == scanning);
+        var start = Time.Now;
+        Assert.Equal(warns, screen.Child("DeviceSpecNotice").Active);
+
+        var sent = Path.Combine(game.DataFolder, AnalyticsFile.FileName);
+        int Delays() => File.Exists(sent) ? File.ReadAllText(sent).Split("Bluetooth Scan Delay").Length - 1 : 0;
+        var seen = new List<string>();
+        foreach (var second in new[] { 9.8, 10.2, 17.2, 24.2, 29.8 })
+        {
+            game.Wait(second - (Time.Now - start));
+            seen.Add(status.Text == notice ? "notice" : status.Text == scanning ? "scanning" : status.Text);
+        }
+
+        Assert.Equal(["scanning", "notice", "scanning", "notice", "notice"], seen);
+        Assert.Equal(0, Delays());
+        game.Wait(0.4);
+        Assert.Equal(1, Delays());
     }
 
     [Theory]
