@@ -48,6 +48,38 @@ public class PlayPanelTests
         Assert.Equal(["block_mole_2", "", "", "", ""], Pictures("blocks"));
     }
 
+    [Fact]
+    public void ALaidBlockSoundsAndBouncesALoopOnlySoundsAndTheEmptyFramesStopAskingForGood()
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(2);
+        var tray = game.Find("ModuleTray").Child("panel/CodingTray");
+        var (frame, block, loop) = (tray.Child("slots/GameObject_04"), tray.Child("blocks/Block_0"), tray.Child("loops/Loop_0"));
+        bool Moves(Node node)
+        {
+            var scales = new HashSet<float>();
+            for (var i = 0; i < 20; i++, game.Frames())
+                scales.Add(node.Scale.X);
+            return scales.Count > 1;
+        }
+
+        List<string> Heard(string program)
+        {
+            var before = game.Machine.Voices.Count;
+            game.Lay(program);
+            return [.. game.Machine.SoundsPlayed.Skip(before)];
+        }
+
+        Assert.True(Moves(frame));
+        Assert.Equal(["block_forward"], Heard("F"));
+        Assert.Equal((true, false), (Moves(block), Moves(frame)));
+        Assert.Equal(["block_loop"], Heard("F2"));
+        Assert.False(Moves(loop) || Moves(block));
+        Assert.Empty(Heard("F"));
+        Assert.Empty(Heard(""));
+        Assert.False(Moves(frame));
+    }
+
     [Theory]
     [InlineData("0000003A182201",
         "0 : go forward()|1 : Loop(2)|2 :     jump()|3 : Loop(3)|4 :     action()|5 :     change(bird)",
