@@ -81,6 +81,9 @@ public class ClearScreenTests
         game.SetGold(5000);
         Clear(game, stage: 20);
         Assert.Equal((1, false), (SaveStore.CertificatedState, game.CanTap("btn_buy")));
+        game.Frames();
+        Assert.True(game.Find("btn_stageBack").Child("Background_Twinkle").IsShown);
+        Assert.False(game.Find("btn_retry").Child("Background_Twinkle").IsShown);
         game.Tap("btn_stageBack");
         Assert.Equal(GameState.EndingVideo, game.State);
     }
@@ -101,6 +104,18 @@ public class ClearScreenTests
         game.Tap("btn_retry");
         Assert.Equal(10, Clear(game, stage: 1));
         Assert.False(game.IsVisible($"CubeTwinkle({cubes})"));
+    }
+
+    [Fact]
+    public void ThePartyOpensASecondAfterTheClearCutScene()
+    {
+        using var game = new Playthrough();
+        game.OpenCoding(3);
+        game.Lay(CodingSteps.Solutions[3]);
+        Assert.True(game.PlayTry());
+        game.Until(() => game.Stages.CurrentStageInfo!.CutSceneClearDone);
+        Assert.False(game.Within(0.95, () => game.IsVisible("tweenController")));
+        Assert.True(game.Within(0.1, () => game.IsVisible("tweenController")));
     }
 
     /// <summary>Clears the open stage and returns the gold that the clear screen paid.</summary>
