@@ -64,6 +64,23 @@ public sealed class StageVisitTests : IDisposable
     }
 
     [Fact]
+    public void OnlyARunCollects()
+    {
+        game.OpenCoding(1);
+        var (gold, point) = (SaveStore.CharacterGold, Stage.itemGenerator.batchingItems[0].Place);
+        var hero = game.StageHero!.Node;
+        var home = hero.WorldPosition;
+        hero.WorldPosition = point.WorldPosition;
+        game.Wait(0.5);
+        Assert.Equal((gold, 1), (SaveStore.CharacterGold, point.Children.Count));
+
+        hero.WorldPosition = home;
+        game.Lay("F");
+        game.PlayTry();
+        Assert.Equal(gold + 1, SaveStore.CharacterGold);
+    }
+
+    [Fact]
     public void LeavingTakesTheStageAndItsHeroAwayAndWithNoGenderTheGirlPlays()
     {
         game.OpenCoding(3);
