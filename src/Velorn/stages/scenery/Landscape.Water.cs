@@ -1,3 +1,5 @@
+using Velorn.Core.Screens;
+
 namespace Velorn.Stages.Scenery;
 
 // What lies between two banks.
@@ -20,11 +22,35 @@ public static partial class Landscape
             .Holding(PondLife(land, area));
     }
 
-    /// <summary>The mist in a gap that only the bird can cross.</summary>
-    public static Node Chasm(float left, float right, float top)
+    /// <summary>How far the far walls of a chasm reach out from under its banks, and how far below the rim they begin.</summary>
+    const float WallReach = 1.5f, WallDrop = 1.6f, WallDepth = 40;
+
+    /// <summary>Where the rock of the wall's picture ends, on the average, across its width.</summary>
+    const float WallRock = 34 / PixelsPerUnit;
+
+    /// <summary>
+    /// The mist in a gap that only the bird can cross. With a land, the walls of the gap go down into the depth behind the
+    /// banks, paled by the distance, so that it reads as a deep cleft and not as a hole in the picture.
+    /// </summary>
+    public static Node Chasm(float left, float right, float top, Land? land = null)
     {
         var chance = Scatter.From(SeedOf(left, top));
         var chasm = new Node("Chasm").Ordered(SceneryOrder.Water);
+        if (land?.Look().Haze is { } haze)
+        {
+            foreach (var (edge, inwards) in new[] { (left, 1), (right, -1) })
+            {
+                var width = Art.Named("chasm_wall")!.Size.X / PixelsPerUnit;
+                var wall = new Rect(new(0, top - WallDrop - WallDepth), new(width, top - WallDrop));
+                chasm.Add(Covering("chasm_wall", wall, tiled: true).At(edge + inwards * (WallReach - WallRock + width / 2), wall.Centre.Y)
+                    .Scaled(inwards, 1).Tinted(haze.WithAlpha(0.6f)));
+            }
+
+            // Darker with depth, over the walls and whatever shows between them.
+            var shade = new Rect(new(left, top - WallDrop - WallDepth), new(right, top - WallDrop));
+            chasm.Add(Covering("chasm_shade", shade).Tinted(Palette.Ink.WithAlpha(0.4f)));
+        }
+
         for (var x = left + 2; x < right; x += 5)
             chasm.Add(Picture("chasm_mist").At(x, top - 4 - 7 * chance()).With(Adrift(1.5f, period: 9, chance())));
         return chasm;

@@ -82,7 +82,7 @@ sealed partial class StageBuilder
         });
         var fall = new Rect(left, rim - CloudDepth, right - left, CloudDepth - 1);
         return new Node("Gap").With(new RescueCloud(fall)).Holding(
-            Landscape.Chasm(left, right, rim), drop, Solid(StageTags.FloorBump, new(left, fall.Min.Y - 1, fall.Width, 1)));
+            Landscape.Chasm(left, right, rim, Land), drop, Solid(StageTags.FloorBump, new(left, fall.Min.Y - 1, fall.Width, 1)));
     }
 
     Node Water(int first, int last)
