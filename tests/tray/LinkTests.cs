@@ -148,6 +148,29 @@ public class LinkTests
     }
 
     [Fact]
+    public void AConnectionThatHangsIsGivenSixSecondsAndThenEverythingIsTriedAgain()
+    {
+        using var game = new Playthrough();
+        game.Play("open MainMenu");
+        game.Unplug();
+        game.Until(() => game.LinkStatus == BLEStatus.Scanning);
+
+        // The bound tray is reported, but it has gone and will not answer.
+        BleBridgeEx.Receiver.OnBluetoothMessage(BridgeMessage.Discovered(DockTray.Address, velornTrayName, signal: null));
+        game.Until(() => game.LinkStatus == BLEStatus.Connecting, seconds: 1);
+        var start = Time.Now;
+        game.Until(() => game.LinkStatus != BLEStatus.Connecting, seconds: 8);
+        Assert.Equal(BLEStatus.DisConnect, game.LinkStatus);
+        Assert.InRange(Time.Now - start, 5.9, 6.1);
+        Assert.True(game.IsVisible(Warning));
+
+        Assert.False(game.Within(0.95, () => game.LinkStatus != BLEStatus.DisConnect));
+        game.Until(() => game.LinkStatus == BLEStatus.Scanning, seconds: 3);
+        game.Plug();
+        game.Until(() => game.LinkStatus == BLEStatus.Subscribed && !game.IsVisible(Warning), seconds: 3);
+    }
+
+    [Fact]
     public void NoiseNeverThrows()
     {
         using var game = new Playthrough();
