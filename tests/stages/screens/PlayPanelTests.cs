@@ -83,10 +83,10 @@ public class PlayPanelTests
     [Theory]
     [InlineData("0000003A182201",
         "0 : go forward()|1 : Loop(2)|2 :     jump()|3 : Loop(3)|4 :     action()|5 :     change(bird)",
-        "block_block_move_4 loop_2 block_block_jump_4 loop_3 block_block_env_3 block_bird_2")]
+        "block_block_move_4 loop_2 block_block_jump_4 loop_3 block_block_env_3 block_bird_2", "loop_2")]
     [InlineData("00000009001201", "0 : go forward()|1 : Loop(3)|2 :     jump()|3 : none(null)|4 : change(fish)",
-        "block_block_move_4 loop_3 block_block_jump_4 Codingblock_Slot block_block_fish_4")]
-    public void TheUnfoldedBoxListsTheProgram(string tray, string lines, string pictures)
+        "block_block_move_4 loop_3 block_block_jump_4 Codingblock_Slot block_block_fish_4", "loop_3")]
+    public void TheUnfoldedBoxListsTheProgram(string tray, string lines, string pictures, string last)
     {
         using var game = new Playthrough();
         game.OpenCoding(2);
@@ -97,12 +97,16 @@ public class PlayPanelTests
         Assert.Contains(lines.Replace('|', '\n'), game.Texts);
 
         // Each line has the picture of its block or loop beside it, from the first line down.
-        var chips = box.Child("Chips").Children.Where(chip => chip.Active).ToList();
-        Assert.Equal(pictures, string.Join(' ', chips.Select(chip => chip.Need<Sprite>().Picture)));
-        Assert.Equal(chips.OrderByDescending(chip => chip.Y), chips);
+        List<Node> Chips() => [.. box.Child("Chips").Children.Where(chip => chip.Active)];
+        Assert.Equal(pictures, string.Join(' ', Chips().Select(chip => chip.Need<Sprite>().Picture)));
+        Assert.Equal(Chips().OrderByDescending(chip => chip.Y), Chips());
 
+        // Folded, only the piece that was laid last is named, with its picture.
         game.Tap(box.Child("bg"));
         game.Wait(0.5);
-        Assert.DoesNotContain(box.Child("Chips").Children, chip => chip.Active);
+        Assert.Equal([last], Chips().Select(chip => chip.Need<Sprite>().Picture));
+        game.Lay("");
+        game.Wait(0.5);
+        Assert.Empty(Chips());
     }
 }

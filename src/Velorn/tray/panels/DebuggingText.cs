@@ -17,7 +17,7 @@ public sealed class DebuggingText : Component
     const float FoldedY = 50, UnfoldedY = 80;
 
     /// <summary>Room at the left of the listing for the pictures of its lines.</summary>
-    const float ChipRoom = 84, ChipX = -254;
+    const float ChipRoom = 84, ChipX = -254, ChipGap = 14;
 
     static readonly Vector2 BlockChip = new(50, 51), LoopChip = new(66, 32);
 
@@ -31,6 +31,9 @@ public sealed class DebuggingText : Component
 
     readonly DebugString debugString = new();
     List<ModuleToy> pieces = [];
+
+    /// <summary>What the folded text names, when it names a block or a loop mark.</summary>
+    ModuleToy? foldPiece;
     Label label = null!;
     Button bg = null!;
     TweenAlphaEx labelTweenAlpha = null!;
@@ -89,14 +92,16 @@ public sealed class DebuggingText : Component
     public void OnActionInterrupt(bool isInterrupt)
     {
         if (isInterrupt)
-            debugString.foldString = XmlParserLanguage.GetWord("Debugging");
+            (debugString.foldString, foldPiece) = (XmlParserLanguage.GetWord("Debugging"), null);
     }
 
     public void UpdateFoldDebugText()
     {
-        if (debugString.bChanged)
-            debugString.foldString =
-                ProgramListing.LastLaid(DataManager.Instance.GetModuleManager) ?? XmlParserLanguage.GetWord("Programming");
+        var tray = DataManager.Instance.GetModuleManager;
+        if (debugString.bChanged && ProgramListing.LastLaid(tray) is { } laid)
+            (debugString.foldString, foldPiece) = (laid, tray.RecentChangedModule.module);
+        else if (debugString.bChanged)
+            (debugString.foldString, foldPiece) = (XmlParserLanguage.GetWord("Programming"), null);
         labelTweenAlpha.Enabled = true;
         labelTweenAlpha.Replay();
     }
@@ -121,7 +126,7 @@ public sealed class DebuggingText : Component
         ModuleManager.OnSlotChanged += OnSlotChanged;
         textPanelT.Active = bg.Enabled = true;
         Expanded = false;
-        debugString.foldString = XmlParserLanguage.GetWord("Programming");
+        (debugString.foldString, foldPiece) = (XmlParserLanguage.GetWord("Programming"), null);
     }
 
     protected override void OnFrame()
@@ -135,7 +140,10 @@ public sealed class DebuggingText : Component
             : (Align.Centre, label_nomalSize, new Vector2(0, FoldedY));
         (label.LineHeight, label.Pivot) = (1 + LineSpacing / label.FontSize, new(0.5f, Expanded ? 0 : 0.42f));
         label.Height = Expanded ? ListingHeight : FoldedHeight * 0.7f;
-        LayChips(Expanded && label.Text.Length > 0 ? Math.Min(pieces.Count, label.Text.Count('\n') + 1) : 0);
+        if (Expanded)
+            LayChips(label.Text.Length > 0 ? pieces.Take(label.Text.Count('\n') + 1) : []);
+        else
+            LayFoldedChip();
     }
 
     protected override void OnDisable()
@@ -163,24 +171,47 @@ public sealed class DebuggingText : Component
     }
 
     // Each picture stands level with the middle of its line.
-    void LayChips(int count)
+    void LayChips(IEnumerable<ModuleToy> lines)
     {
         var top = label.Node.Y + label.Height - (label.Height - label.TextSize.Y) / 2;
         var pitch = label.LineHeight * label.FittedSize;
-        foreach (var (line, chip) in chips.Children.Index())
+        ShowChips(lines.Select((piece, line) => (piece, new Vector2(ChipX, top - (line + 0.5f) * pitch))));
+    }
+
+    // The folded text and the picture of what it names stand together in the middle of the box.
+    void LayFoldedChip()
+    {
+        if (foldPiece is not { } piece || label.Text.Length == 0)
         {
-            if (!(chip.Active = line < count))
+            ShowChips([]);
+            return;
+        }
+
+        var width = ChipOf(piece).Size.X + ChipGap;
+        label.Node.X = width / 2;
+        var middle = label.Node.Y + (0.5f - label.Pivot.Y) * label.Height;
+        ShowChips([(piece, new(label.Node.X - label.TextSize.X / 2 - width / 2, middle))]);
+    }
+
+    void ShowChips(IEnumerable<(ModuleToy Piece, Vector2 At)> places)
+    {
+        var shown = places.ToList();
+        foreach (var (index, chip) in chips.Children.Index())
+        {
+            if (!(chip.Active = index < shown.Count))
                 continue;
-            var (piece, sprite) = (pieces[line], chip.Need<Sprite>());
-            (sprite.Picture, sprite.Size) = piece switch
-            {
-                ModuleToy.Loop_2 => ("loop_2", LoopChip),
-                ModuleToy.Loop_3 => ("loop_3", LoopChip),
-                _ => (ModuleTrayUIHandler.GetModuleDefine(piece)?.foreGround, BlockChip),
-            };
-            chip.XY = new(ChipX, top - (line + 0.5f) * pitch);
+            var sprite = chip.Need<Sprite>();
+            (sprite.Picture, sprite.Size) = ChipOf(shown[index].Piece);
+            chip.XY = shown[index].At;
         }
     }
+
+    static (string? Picture, Vector2 Size) ChipOf(ModuleToy piece) => piece switch
+    {
+        ModuleToy.Loop_2 or ModuleToy.Loop_Chain_2 => ("loop_2", LoopChip),
+        ModuleToy.Loop_3 or ModuleToy.Loop_Chain_3 => ("loop_3", LoopChip),
+        _ => (ModuleTrayUIHandler.GetModuleDefine(piece)?.foreGround, BlockChip),
+    };
 
     void Fold()
     {
