@@ -118,11 +118,9 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             return;
         }
 
-        // A software renderer sorts triangles into tiles on this thread alone and fills pixels only once it is told to:
-        // told before the solids, it paints the flat things behind them while the bodies' triangles are being sorted,
-        // and the bodies while the ink's are.
-        if (pass == SolidPass.Bodies || pass == SolidPass.Lines)
-            gl.Flush();
+        // No flush before the solids: it would let a software renderer fill the flat things behind them while it sorts
+        // their triangles, but that renderer then keeps the memory of every batch in flight until it needs the batch
+        // again, some 30 MB for the rest of the game once a diorama has been shown.
         Draw(call, solids.Begin(pass));
         UseTriangles();
     }
