@@ -270,9 +270,20 @@ public class MakerTests
         game.Tap("NextButton");
     }
 
-    static Playthrough BuildLamp(int bulbAt = 2)
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("ar", false)]
+    public void A_questions_yes_stands_where_reading_begins(string language, bool yesOnTheLeft)
     {
-        var game = new Playthrough();
+        using var game = BuildLamp(setup: new Setup { Language = language });
+        game.Tap("Cell_2_4");
+        Assert.True(game.IsVisible("OkButton"));
+        Assert.Equal(yesOnTheLeft, game.Aim("OkButton").X < game.Aim("NoButton").X);
+    }
+
+    static Playthrough BuildLamp(int bulbAt = 2, Setup? setup = null)
+    {
+        var game = new Playthrough(setup ?? new Setup());
         game.OpenMaker();
         game.BeginFreeStage();
         game.Place(BlockIds.Battery, 1, 4);

@@ -18,6 +18,8 @@ public sealed class MakerMode_Popup : Component
     {
         text.Text = _msg;
         (objButtonOk.Active, objButtonNo.Active, objButtonDon.Active) = (_ok, _no, _don);
+        // Placed at every opening, since the language can change while the game is away.
+        ReadingOrder.InRow(objButtonOk, objButtonNo);
         Sign.Node.Parent!.Active = _don;
         (textOk.Text, sptietOk.Node.Active) = (_okText ?? "", _okText is null);
         (textNo.Text, sptietNo.Node.Active) = (_noText ?? "", _noText is null);

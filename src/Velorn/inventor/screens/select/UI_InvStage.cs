@@ -42,6 +42,7 @@ public sealed partial class UI_InvStage : TEVLayer
     public override void init(Dictionary<string, object> _info)
     {
         textPopupExit.Text = XmlParserLanguage.GetWord(DialogHandler.ReturnQuestion);
+        ReadingOrder.InRow(objPopupExit.Child("Yes"), objPopupExit.Child("No"));
         text.Text = XmlParserLanguage.GetWord("You can play after clear all 20 Velorn stages.");
         var allCleared = SaveStore.AcademyMode
             || Enumerable.Range(1, StageManager.MAX_STAGE_ID).All(id => SaveStore.GetStageSaveData(id).cleared);
