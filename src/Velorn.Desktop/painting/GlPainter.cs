@@ -77,10 +77,26 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices),
             BufferUsageARB.StreamDraw);
-        foreach (var call in list.Calls)
+        // A software renderer sorts each triangle into tiles on this thread and fills pixels only once it is told to.
+        // So a frame goes in three batches, each filled while the next is sorted: the first call (mostly the backdrop),
+        // then all up to the solids' ink (or the next call), then the rest. The same three in every frame also keep
+        // the renderer taking turns with all of its batches, so that none holds on to what a frame long ago drew.
+        var ink = list.Calls.FindIndex(call => call.Pass == SolidPass.Lines);
+        var (drawn, batches) = (0, 1);
+        for (var i = 0; i < list.Calls.Count; i++)
         {
+            if (batches < 3 && (batches == 1 ? drawn == 1 : ink >= 0 ? i == ink : drawn == 2))
+            {
+                gl.Flush();
+                batches++;
+            }
+
+            var call = list.Calls[i];
             if (Scissor(into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size)), targetSize))
+            {
                 Run(call);
+                drawn += call.Count > 0 ? 1 : 0;
+            }
         }
     }
 
@@ -118,9 +134,6 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             return;
         }
 
-        // No flush before the solids: it would let a software renderer fill the flat things behind them while it sorts
-        // their triangles, but that renderer then keeps the memory of every batch in flight until it needs the batch
-        // again, some 30 MB for the rest of the game once a diorama has been shown.
         Draw(call, solids.Begin(pass));
         UseTriangles();
     }
