@@ -76,6 +76,43 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AStillCameraIsShownFromAPictureOfItThatLooksTheSame()
+    {
+        // Many see-through pictures, and in front of them one that moves.
+        var mover = Square(Red).At(-200, -150);
+        game.Show(Group("Strip",
+        [
+            .. Enumerable.Range(0, 30).Select(i => Picture($"Disc{i}", "disc").Sized(90, 90).At(-560 + 38 * i, i % 3 * 60 - 60)
+                .Tinted(Colour.Lerp(Green, Blue, i / 30f)).Faded(0.6f)),
+            Title("Words", "Still"),
+            mover,
+        ]));
+        var camera = Scenes.Find("ShowCamera")!.Need<Camera>();
+        Bitmap Direct()
+        {
+            camera.KeepsStill = false;
+            var shot = game.Shot(scale: 1.5f);
+            camera.KeepsStill = true;
+            return shot;
+        }
+
+        var (direct, calls) = (Direct(), game.Rig.Picture.Calls.Count);
+        for (var frame = 0; frame < 3; frame++)
+            game.Shot(scale: 1.5f);
+        AssertAlike(direct, game.Shot(scale: 1.5f));
+        Assert.Single(game.Rig.Picture.Layers);
+        Assert.InRange(game.Rig.Picture.Calls.Count, 1, calls);
+
+        // What moves is drawn as it comes, over the still beginning.
+        mover.At(150, 100);
+        AssertAlike(Direct(), game.Shot(scale: 1.5f));
+        Assert.Single(game.Rig.Picture.Layers);
+
+        static void AssertAlike(Bitmap expected, Bitmap actual) =>
+            Assert.InRange(expected.Bytes.ToArray().Zip(actual.Bytes.ToArray(), (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
     public void EveryPictureHasANameOfItsOwnAndShowsSomething() =>
         Assert.DoesNotContain(Art.Names, name => Art.Named(name)!.Rasterise(48, 48).Pixels.All(pixel => pixel == 0));
 

@@ -4,7 +4,7 @@ namespace Velorn.Tests.Engine;
 
 public sealed class SolidTests : IDisposable
 {
-    static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0);
+    static readonly Colour Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     readonly Playthrough game = Playthrough.Empty();
 
@@ -49,6 +49,20 @@ public sealed class SolidTests : IDisposable
         Assert.True(shot.ColourAt(770, 350) is { R: < 0.1f, G: > 0.8f });
         Assert.Equal(Colour.Hex(0x2B2350).ToString(), shot.ColourAt(742, 360).ToString());
         Assert.Equal(2, game.Rig.Picture.Calls.Count(call => call.Pass is SolidPass));
+    }
+
+    [Fact]
+    public void AFlatPictureOfALaterOrderStaysInFrontOfTheSolids()
+    {
+        // The painter may paint a call sooner than its turn, but never before a call whose pixels it shares.
+        game.Show(new Node("Scene").Holding(
+            new Node("Backdrop").With(new Surface { Size = new(20), Colour = Colour.White }).Ordered(-1),
+            Solid.Part("Ball", Shapes.Ball(1, 24).Painted(Red)).At(0, 0, 10),
+            new Node("Square").With(new Surface { Size = new(0.6f), Colour = Green }).Ordered(1),
+            new Node("Aside").With(new Surface { Size = new(0.6f), Colour = Blue }).At(4, 0, 0).Ordered(1)), viewHeight: 7.2f);
+
+        var shot = game.Shot();
+        Assert.Equal((Green, Red, Blue), (shot.ColourAt(640, 360), shot.ColourAt(640, 300), shot.ColourAt(1040, 360)));
     }
 
     [Theory]

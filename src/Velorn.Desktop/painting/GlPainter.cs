@@ -29,6 +29,8 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     readonly GlTextures textures;
     readonly GlSolids solids;
     readonly GlProgram program;
+    readonly CallOrder order = new();
+    readonly GlLayers layers;
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -38,6 +40,7 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         this.gl = gl;
         NativeHeap.KeepWarm();
         textures = new GlTextures(gl);
+        layers = new GlLayers(gl, textures, this);
         solids = new GlSolids(gl, VertexShader);
         program = new GlProgram(gl, VertexShader, FragmentShader);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -56,10 +59,36 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     /// <summary>Paints into a rectangle of the bound frame buffer, and fills the rest with ink.</summary>
     public void Paint(DrawList list, Vector2 targetSize, Rect into)
     {
-        textures.ReleaseDisposed();
+        ReleaseDisposed();
+        foreach (var layer in list.Layers)
+            layers.Paint(layer, list.Scale);
+        PaintCalls(list, targetSize, into, list.Ground ?? Palette.Ink);
+    }
+
+    public Bitmap Paint(DrawList list)
+    {
+        var size = Vector2.Round(list.Size * list.Scale);
+        using var target = new GlTarget(gl, (int)size.X, (int)size.Y);
+        Paint(list, size, new(Vector2.Zero, size));
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        layers.Dispose();
+        textures.Dispose();
+        solids.Dispose();
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteVertexArray(layout);
+        program.Dispose();
+    }
+
+    /// <summary>Draws a list's calls into a rectangle of the bound frame buffer, over a ground of one colour.</summary>
+    internal void PaintCalls(DrawList list, Vector2 targetSize, Rect into, Colour ground)
+    {
         gl.Disable(EnableCap.ScissorTest);
         // A whole buffer is wiped many times faster than a part of one, so the ground goes everywhere and the bars over it.
-        Clear(list.Ground ?? Palette.Ink);
+        Clear(ground);
         gl.Enable(EnableCap.ScissorTest);
         ReadOnlySpan<Rect> bars =
         [
@@ -78,43 +107,23 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(list.Indices),
             BufferUsageARB.StreamDraw);
         // A software renderer sorts each triangle into tiles on this thread and fills pixels only once it is told to.
-        // So a frame goes in three batches, each filled while the next is sorted: the first call (mostly the backdrop),
-        // then all up to the solids' ink (or the next call), then the rest. The same three in every frame also keep
-        // the renderer taking turns with all of its batches, so that none holds on to what a frame long ago drew.
-        var ink = list.Calls.FindIndex(call => call.Pass == SolidPass.Lines);
-        var (drawn, batches) = (0, 1);
-        for (var i = 0; i < list.Calls.Count; i++)
+        // The same three batches in every frame also keep it taking turns with all of its own, so that none holds on to
+        // what a frame long ago drew.
+        order.Arrange(list);
+        for (var place = 0; place < order.Calls.Count; place++)
         {
-            if (batches < 3 && (batches == 1 ? drawn == 1 : ink >= 0 ? i == ink : drawn == 2))
-            {
+            if (place == order.Cuts.Second || place == order.Cuts.Third)
                 gl.Flush();
-                batches++;
-            }
-
-            var call = list.Calls[i];
+            var call = list.Calls[order.Calls[place]];
             if (Scissor(into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size)), targetSize))
-            {
                 Run(call);
-                drawn += call.Count > 0 ? 1 : 0;
-            }
         }
     }
 
-    public Bitmap Paint(DrawList list)
+    void ReleaseDisposed()
     {
-        var size = Vector2.Round(list.Size * list.Scale);
-        using var target = new GlTarget(gl, (int)size.X, (int)size.Y);
-        Paint(list, size, new(Vector2.Zero, size));
-        return target.Read();
-    }
-
-    public void Dispose()
-    {
-        textures.Dispose();
-        solids.Dispose();
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
-        gl.DeleteVertexArray(layout);
-        program.Dispose();
+        layers.ReleaseDisposed();
+        textures.ReleaseDisposed();
     }
 
     /// <summary>Confines the painting to a rectangle, and says whether that holds any pixel.</summary>

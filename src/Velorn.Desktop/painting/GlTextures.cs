@@ -27,6 +27,14 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
         texture.Changes.Clear();
     }
 
+    /// <summary>The texture's own name on the graphics card, made on first use.</summary>
+    public uint HandleOf(Texture texture)
+    {
+        if (!handles.ContainsKey(texture))
+            Create(texture);
+        return handles[texture];
+    }
+
     /// <summary>Of the bound texture.</summary>
     public void SetFiltering(bool smooth)
     {
@@ -56,7 +64,8 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
         gl.BindTexture(Target, handles[texture] = gl.GenTexture());
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, null);
-        SetFiltering(true);
+        // One painted from the calls is shown pixel for pixel.
+        SetFiltering(!texture.IsPainted);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
     }

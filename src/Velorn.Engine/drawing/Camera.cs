@@ -31,6 +31,14 @@ public sealed class Camera : Component
     /// <summary>The colour that the viewport is filled with first, or none to draw over what is there.</summary>
     public Colour? Background { get; set; }
 
+    /// <summary>
+    /// Whether what it shows is painted into a picture of its own once it stands still, and shown from there for as long as
+    /// it stays the same: for a strip of many small pictures that seldom changes.
+    /// </summary>
+    public bool KeepsStill { get; set; }
+
+    StillLayer? still;
+
     /// <summary>In picture pixels from the top left corner.</summary>
     public Rect Viewport { get; set; } = Screen.Area;
 
@@ -90,7 +98,15 @@ public sealed class Camera : Component
 
     protected internal override void OnEnable() => World.Current.Compositor.Cameras.Add(this);
 
-    protected internal override void OnDisable() => World.Current.Compositor.Cameras.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.Current.Compositor.Cameras.Remove(this);
+        still?.Dispose();
+        still = null;
+    }
+
+    /// <summary>What keeps its picture, when it does.</summary>
+    internal StillLayer Still => still ??= new();
 
     Matrix4x4 WorldToView()
     {

@@ -5,6 +5,7 @@ sealed class Compositor
 {
     readonly List<Entry> entries = [];
     readonly Canvas canvas = new();
+    readonly List<(Camera Camera, int First, int End, int Restarts)> kept = [];
 
     public List<Camera> Cameras { get; } = [];
 
@@ -24,9 +25,26 @@ sealed class Compositor
     {
         list.Begin();
         GatherScenes<Drawable>();
+        kept.Clear();
         foreach (var camera in SortedCameras())
-            DrawThrough(camera, list);
+        {
+            if (camera.KeepsStill)
+                list.Seal();
+            var first = DrawThrough(camera, list);
+            if (!camera.KeepsStill)
+                continue;
+            list.Seal();
+            kept.Add((camera, first, list.Calls.Count, list.Restarts));
+        }
+
         list.End();
+        // From the last, so that taking one's calls away leaves the places of those before it as they were.
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            var (camera, first, end, restarts) = kept[i];
+            if (restarts == list.Restarts)
+                camera.Still.Take(list, first, end);
+        }
     }
 
     /// <summary>Draws one subtree alone.</summary>
@@ -65,10 +83,15 @@ sealed class Compositor
     static Rect ClipOf(in Entry entry, Camera camera) =>
         entry.Panel?.Window(camera).Intersect(camera.Viewport) ?? camera.Viewport;
 
-    void DrawThrough(Camera camera, DrawList list)
+    /// <summary>Draws what a camera sees, and says where its calls begin.</summary>
+    int DrawThrough(Camera camera, DrawList list)
     {
         var world = World.Current;
+        var (first, restarts) = (list.Calls.Count, list.Restarts);
         canvas.Begin(list, camera);
+        // A camera that wipes the picture begins it again.
+        if (list.Restarts != restarts)
+            first = 0;
         var order = (SortingLayer: 0, Order: 0);
         foreach (var entry in entries)
         {
@@ -90,6 +113,7 @@ sealed class Compositor
         }
 
         canvas.Solids.Flush(list);
+        return first;
     }
 
     void GatherScenes<T>() where T : Component

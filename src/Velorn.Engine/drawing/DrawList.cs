@@ -17,6 +17,11 @@ public readonly record struct Vertex(Vector4 Position, Vector2 Uv, uint Colour);
 public readonly record struct DrawCall(
     Texture? Texture, Rect Clip, int First, int Count, IDrawPass? Pass = null, Vector4 Veil = default, bool IsCopy = false);
 
+/// <summary>Calls to paint into a texture before the list's own, over an area of the picture in picture pixels.</summary>
+/// <param name="Content">A list of the picture's size, whose calls fall within the area.</param>
+/// <param name="Version">Another number whenever the content or the area is another, so that a painter paints it again.</param>
+public readonly record struct Layer(DrawList Content, Texture Into, Rect Area, int Version);
+
 /// <summary>Something for the painter to do between two runs of triangles; it knows each kind by its type.</summary>
 public interface IDrawPass;
 
@@ -34,6 +39,14 @@ public sealed class DrawList(Vector2 size) : IDisposable
     public List<int> Indices { get; } = [];
     public List<DrawCall> Calls { get; } = [];
 
+    /// <summary>What the painter paints first, each into its texture, for calls to show.</summary>
+    public List<Layer> Layers { get; } = [];
+
+    /// <summary>How many times the list has started again from nothing, which drops all its calls.</summary>
+    internal int Restarts { get; private set; }
+
+    int sealedCalls;
+
     internal Occlusion Occlusion { get; } = new();
 
     /// <summary>The colour that the painter starts from, or none for its own.</summary>
@@ -45,10 +58,14 @@ public sealed class DrawList(Vector2 size) : IDisposable
         Atlas.BeginFrame(Scale);
     }
 
+    /// <summary>Where a corner in front of the eye lies in the picture, in picture pixels.</summary>
+    public Vector2 PixelOf(Vector4 position) => new Vector2(1 + position.X / position.W, 1 - position.Y / position.W) / 2 * size;
+
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
     public void Add(Texture texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isCopy = false)
     {
-        if (Calls is [.., { Pass: null, Veil.W: 0 } last] && (last.Texture, last.Clip, last.IsCopy) == (texture, clip, isCopy))
+        if (Calls.Count > sealedCalls && Calls is [.., { Pass: null, Veil.W: 0 } last]
+            && (last.Texture, last.Clip, last.IsCopy) == (texture, clip, isCopy))
             Calls[^1] = last with { Count = last.Count + indices.Length };
         else
             Calls.Add(new(texture, clip, Indices.Count, indices.Length, IsCopy: isCopy));
@@ -79,6 +96,9 @@ public sealed class DrawList(Vector2 size) : IDisposable
 
     public void End() => Occlusion.Apply(this);
 
+    /// <summary>Keeps the calls made so far from taking in triangles added after them.</summary>
+    internal void Seal() => sealedCalls = Calls.Count;
+
     public void Dispose() => Atlas.Dispose();
 
     // The ground lies under the whole of the game's picture, so a smaller clip never stands for everything.
@@ -97,5 +117,8 @@ public sealed class DrawList(Vector2 size) : IDisposable
         Vertices.Clear();
         Indices.Clear();
         Calls.Clear();
+        Layers.Clear();
+        Restarts++;
+        sealedCalls = 0;
     }
 }

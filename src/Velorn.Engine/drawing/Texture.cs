@@ -12,6 +12,9 @@ public sealed class Texture(int width, int height) : IDisposable
     /// <summary>A promise that nothing shows through it, as with a film or a camera's frame.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>Its pixels are painted by the painter from a layer's calls, not sent to it.</summary>
+    public bool IsPainted { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     public Patch Whole => new(this, Rect.Unit);

@@ -15,7 +15,7 @@ static class DockTemplate
         return Group("Dock",
             // It sees the whole window, so that a piece can be carried out over the game.
             new Node("DockCamera").At(0, Screen.Height / 2)
-                .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window })
+                .With(new Camera { Depth = Depth, Mask = Camera.MaskOf(DockPlan.Layer), Viewport = window, KeepsStill = true })
                 .Where<Camera>(camera => camera.HalfHeight = window.Height / 2),
             new Node("Ground").With(new Surface(), new Touchable()).Sized(Screen.Width, DockPlan.Height)
                 .Tinted(Palette.Night.Face),
