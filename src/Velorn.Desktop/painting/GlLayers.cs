@@ -26,12 +26,15 @@ sealed class GlLayers(GL gl, GlTextures textures, GlPainter painter) : IDisposab
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         // A texture's first row is the top of its picture, but a frame buffer's is the bottom: so the calls go in upside
-        // down, and the area's bottom edge lies on the buffer's first row.
+        // down, and the area's top edge lies on the buffer's first row.
         var content = UpsideDown(layer.Content);
-        var corner = layer.Area.Min with { Y = content.Size.Y - layer.Area.Max.Y };
+        var corner = layer.Area.Min with { Y = content.Size.Y - layer.Area.Min.Y - texture.Height / scale };
         painter.PaintCalls(content, new(texture.Width, texture.Height), new(-corner * scale, (content.Size - corner) * scale),
             Colour.Clear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        // Filled at once: while it is still being filled, a software renderer takes fresh working memory for the frame's
+        // own batches and keeps it.
+        gl.Finish();
         painted[texture] = (frame, layer.Version);
     }
 

@@ -17,7 +17,10 @@ public readonly record struct Vertex(Vector4 Position, Vector2 Uv, uint Colour);
 public readonly record struct DrawCall(
     Texture? Texture, Rect Clip, int First, int Count, IDrawPass? Pass = null, Vector4 Veil = default, bool IsCopy = false);
 
-/// <summary>Calls to paint into a texture before the list's own, over an area of the picture in picture pixels.</summary>
+/// <summary>
+/// Calls to paint into a texture before the list's own: an area of the picture, in picture pixels, whose top left corner
+/// goes to the texture's.
+/// </summary>
 /// <param name="Content">A list of the picture's size, whose calls fall within the area.</param>
 /// <param name="Version">Another number whenever the content or the area is another, so that a painter paints it again.</param>
 public readonly record struct Layer(DrawList Content, Texture Into, Rect Area, int Version);

@@ -20,6 +20,7 @@ sealed class StillLayer : IDisposable
     DrawList now = new(Vector2.One), before = new(Vector2.One), still = new(Vector2.One);
     Texture? texture;
     Rect area;
+    Vector2 uvSize;
     float scale;
     int run, steadyTriangles, keptTriangles, version;
 
@@ -133,15 +134,20 @@ sealed class StillLayer : IDisposable
         var (low, high) = (covered.Min * scale, covered.Max * scale);
         area = new(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) / scale,
             new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) / scale);
+        // Made anew only when it has too little room, so that a beginning that changes its length does not churn memory.
         var size = Vector2.Round(area.Size * scale);
-        if (texture is null || new Vector2(texture.Width, texture.Height) != size)
+        if (texture is null || size.X > texture.Width || size.Y > texture.Height)
         {
+            var room = Vector2.Max(size, texture is null ? Vector2.Zero : new(texture.Width, texture.Height));
             texture?.Dispose();
-            texture = new Texture((int)size.X, (int)size.Y) { IsPainted = true };
+            texture = new Texture(RoundUp(room.X), RoundUp(room.Y)) { IsPainted = true };
         }
 
+        uvSize = size / new Vector2(texture.Width, texture.Height);
         (keptTriangles, version) = (steadyTriangles, version + 1);
     }
+
+    static int RoundUp(float pixels) => ((int)pixels + 63) / 64 * 64;
 
     // The still triangles give way to one quad that shows the texture over the same pixels; the rest stay.
     void Replace(DrawList list, int first, int end)
@@ -161,7 +167,7 @@ sealed class StillLayer : IDisposable
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (1, 1), (0, 1)])
         {
             var point = Vector2.Lerp(area.Min, area.Max, new Vector2(x, y)) / list.Size;
-            list.Vertices.Add(new(new(2 * point.X - 1, 1 - 2 * point.Y, 0, 1), new(x, y), uint.MaxValue));
+            list.Vertices.Add(new(new(2 * point.X - 1, 1 - 2 * point.Y, 0, 1), new Vector2(x, y) * uvSize, uint.MaxValue));
         }
 
         foreach (var corner in Occlusion.QuadIndices)
