@@ -32,9 +32,6 @@ sealed class GlLayers(GL gl, GlTextures textures, GlPainter painter) : IDisposab
         painter.PaintCalls(content, new(texture.Width, texture.Height), new(-corner * scale, (content.Size - corner) * scale),
             Colour.Clear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
-        // Filled at once: while it is still being filled, a software renderer takes fresh working memory for the frame's
-        // own batches and keeps it.
-        gl.Finish();
         painted[texture] = (frame, layer.Version);
     }
 
