@@ -113,6 +113,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AnAtlasThatStartsAfreshFillsTheTexturesThatItHad()
+    {
+        using var atlas = new Atlas();
+        atlas.BeginFrame(1);
+        var disc = Art.Named("disc")!;
+        var first = atlas.Of(disc, Vector2.One).Patch.Texture;
+        atlas.BeginFrame(1);
+        // Pictures enough for a second page, which makes the next frame start afresh.
+        var second = Art.Names.Select(name => atlas.Of(Art.Named(name)!, new(0.5f)).Patch.Texture)
+            .First(texture => texture != first && texture.Width == first.Width);
+        atlas.BeginFrame(1);
+
+        Assert.Same(first, atlas.Of(disc, Vector2.One).Patch.Texture);
+        Assert.NotEmpty(first.Changes);
+        atlas.BeginFrame(1);
+        Assert.Equal((false, true), (first.IsDisposed, second.IsDisposed));
+    }
+
+    [Fact]
     public void EveryPictureHasANameOfItsOwnAndShowsSomething() =>
         Assert.DoesNotContain(Art.Names, name => Art.Named(name)!.Rasterise(48, 48).Pixels.All(pixel => pixel == 0));
 

@@ -20,6 +20,10 @@ public sealed class Atlas : IDisposable
     readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
     readonly List<AtlasPage> pages = [];
     readonly List<Raster> loose = [];
+
+    // The pages' textures from before the last start, for new pages to take over. A software renderer may hold on to a
+    // texture let go for a while, and a new one beside it would cost a page's memory twice.
+    readonly List<Texture> spare = [];
     int pagesNeeded = 1;
     long frame;
     long clearedAt = -1;
@@ -34,10 +38,18 @@ public sealed class Atlas : IDisposable
     {
         frame++;
         if (frame == clearedAt + 1)
+        {
             pagesNeeded = Math.Max(1, pages.Count);
+            spare.ForEach(texture => texture.Dispose());
+            spare.Clear();
+        }
+
         if (windowScale != scale || pages.Count > pagesNeeded)
         {
-            Dispose();
+            var keepsPages = PageSizeAt(windowScale) == PageSize;
+            if (keepsPages)
+                spare.AddRange(pages.Select(page => page.Texture));
+            Clear(keepsPages);
             (scale, clearedAt) = (windowScale, frame);
         }
 
@@ -83,7 +95,15 @@ public sealed class Atlas : IDisposable
 
     public void Dispose()
     {
-        pages.ForEach(page => page.Texture.Dispose());
+        Clear(keepsPages: false);
+        spare.ForEach(texture => texture.Dispose());
+        spare.Clear();
+    }
+
+    void Clear(bool keepsPages)
+    {
+        if (!keepsPages)
+            pages.ForEach(page => page.Texture.Dispose());
         loose.ForEach(raster => raster.Patch.Texture.Dispose());
         pages.Clear();
         loose.Clear();
@@ -107,13 +127,18 @@ public sealed class Atlas : IDisposable
         return raster;
     }
 
-    (int Width, int Height) PageSize => (scale <= 1.1f ? LargestSide / 2 : LargestSide, LargestSide);
+    (int Width, int Height) PageSize => PageSizeAt(scale);
+
+    static (int Width, int Height) PageSizeAt(float scale) => (scale <= 1.1f ? LargestSide / 2 : LargestSide, LargestSide);
 
     Patch Pack(Bitmap pixels)
     {
         if (pages.Count > 0 && pages[^1].TryAdd(pixels) is { } patch)
             return patch;
-        pages.Add(new AtlasPage(PageSize.Width, PageSize.Height));
+        var texture = spare.Count > 0 ? spare[0] : null;
+        if (texture is not null)
+            spare.RemoveAt(0);
+        pages.Add(new AtlasPage(PageSize.Width, PageSize.Height, texture));
         return pages[^1].TryAdd(pixels)!.Value;
     }
 

@@ -1,12 +1,13 @@
 namespace Velorn.Engine.Drawing;
 
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-sealed class AtlasPage(int width, int height)
+/// <param name="texture">One to fill afresh, which keeps what it held until each shelf is written over.</param>
+sealed class AtlasPage(int width, int height, Texture? texture = null)
 {
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int filled;
 
-    public Texture Texture { get; } = new(width, height);
+    public Texture Texture { get; } = texture ?? new(width, height);
 
     public Patch? TryAdd(Bitmap pixels)
     {
