@@ -51,7 +51,7 @@ sealed class CallOrder
         var call = list.Calls[index];
         if (call.Pass is not null || call.Count == 0)
             return false;
-        var bounds = Bounds(list, call);
+        var bounds = list.Covered(call) ?? call.Clip;
         foreach (var waiting in rest)
         {
             if (list.Calls[waiting].Count > 0 && list.Calls[waiting].Clip.Overlaps(bounds))
@@ -59,21 +59,5 @@ sealed class CallOrder
         }
 
         return true;
-    }
-
-    /// <summary>The picture pixels that a call's triangles can cover: no more than its clip.</summary>
-    static Rect Bounds(DrawList list, in DrawCall call)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = call.First; i < call.First + call.Count; i++)
-        {
-            var position = list.Vertices[list.Indices[i]].Position;
-            if (!(position.W > 0))
-                return call.Clip;
-            var point = list.PixelOf(position);
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-
-        return call.Clip.Intersect(new(min, max));
     }
 }

@@ -61,8 +61,24 @@ public sealed class DrawList(Vector2 size) : IDisposable
         Atlas.BeginFrame(Scale);
     }
 
-    /// <summary>Where a corner in front of the eye lies in the picture, in picture pixels.</summary>
-    public Vector2 PixelOf(Vector4 position) => new Vector2(1 + position.X / position.W, 1 - position.Y / position.W) / 2 * size;
+    /// <summary>
+    /// The picture pixels that a call's triangles can paint, within its clip; none when a corner may lie behind the eye,
+    /// whose place in the picture could not be told.
+    /// </summary>
+    public Rect? Covered(in DrawCall call)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = call.First; i < call.First + call.Count; i++)
+        {
+            var position = Vertices[Indices[i]].Position;
+            if (!(position.W > 0))
+                return null;
+            var point = new Vector2(1 + position.X / position.W, 1 - position.Y / position.W) / 2 * size;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return call.Clip.Intersect(new(min, max));
+    }
 
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
     public void Add(Texture texture, Rect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isCopy = false)

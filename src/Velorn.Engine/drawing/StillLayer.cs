@@ -109,18 +109,8 @@ sealed class StillLayer : IDisposable
             if (count <= 0)
                 break;
             still.Calls.Add(call with { Count = count });
-            var (from, to) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var i = call.First; i < call.First + count; i++)
-            {
-                var position = before.Vertices[i].Position;
-                // Nothing that may lie behind the eye, whose place in the picture could not be told.
-                if (!(position.W > 0))
-                    return;
-                var point = before.PixelOf(position);
-                (from, to) = (Vector2.Min(from, point), Vector2.Max(to, point));
-            }
-
-            var painted = call.Clip.Intersect(new(from, to));
+            if (before.Covered(call with { Count = count }) is not { } painted)
+                return;
             if (!painted.IsEmpty)
                 (min, max) = (Vector2.Min(min, painted.Min), Vector2.Max(max, painted.Max));
         }
