@@ -118,17 +118,44 @@ public sealed class DrawingTests : IDisposable
         using var atlas = new Atlas();
         atlas.BeginFrame(1);
         var disc = Art.Named("disc")!;
-        var first = atlas.Of(disc, Vector2.One).Patch.Texture;
-        atlas.BeginFrame(1);
-        // Pictures enough for a second page, which makes the next frame start afresh.
-        var second = Art.Names.Select(name => atlas.Of(Art.Named(name)!, new(0.5f)).Patch.Texture)
-            .First(texture => texture != first && texture.Width == first.Width);
+        var page = atlas.Of(disc, Vector2.One).Patch.Texture;
         atlas.BeginFrame(1);
 
-        Assert.Same(first, atlas.Of(disc, Vector2.One).Patch.Texture);
-        Assert.NotEmpty(first.Changes);
+        // More pictures than a page holds: the first that does not fit waits in a texture of its own, not a new page,
+        // and the next frame starts afresh in the page that the atlas had.
+        var pictures = Art.Names.Select(name => atlas.Of(Art.Named(name)!, new(0.5f)).Patch.Texture).ToList();
+        var apart = pictures.First(texture => texture != page);
+        Assert.True(apart.Width < page.Width && pictures.Distinct().Count() < pictures.Count / 2);
         atlas.BeginFrame(1);
-        Assert.Equal((false, true), (first.IsDisposed, second.IsDisposed));
+        Assert.True(apart.IsDisposed);
+        Assert.Same(page, atlas.Of(disc, Vector2.One).Patch.Texture);
+        Assert.NotEmpty(page.Changes);
+
+        // The frame that fills the pages afresh may take as many as the screen needs, and keeps them.
+        var filled = Art.Names.Select(name => atlas.Of(Art.Named(name)!, new(0.5f)).Patch.Texture).Distinct().ToList();
+        Assert.Contains(filled, texture => texture != page && texture.Width == page.Width);
+        atlas.BeginFrame(1);
+        Assert.DoesNotContain(filled, texture => texture.IsDisposed);
+    }
+
+    [Fact]
+    public void ARectangleRenewedFromTheWholePictureIsSentFromItsOwnPlace()
+    {
+        var pixels = new Bitmap(64, 32);
+        pixels.Pixels.AsSpan().Fill(Red.Premultiplied());
+        var texture = Texture.Of(pixels);
+        game.Show(Group("Scene", new Node("Earth").With(new Surface { Size = new(640, 320), Texture = texture })), background: Blue);
+        game.Shot();
+
+        // Ten screen pixels to each of the picture's, from (320, 200).
+        for (var y = 8; y < 16; y++)
+            pixels.Pixels.AsSpan(y * 64 + 16, 16).Fill(Green.Premultiplied());
+        pixels[40, 4] = Green.Premultiplied();
+        texture.Renew(pixels, 16, 8, 16, 8);
+        var shot = game.Shot();
+
+        Assert.Equal([Green, Green, Red, Red, Red], new[] { (525, 305), (620, 350), (460, 305), (525, 385), (725, 245) }
+            .Select(at => shot.ColourAt(at.Item1, at.Item2)));
     }
 
     [Fact]

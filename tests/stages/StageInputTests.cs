@@ -98,8 +98,15 @@ public sealed class StageInputTests : IDisposable
 
         Assert.True(info.Dig(new(0.5f, 0.5f), 3));
         Assert.False(info.Dig(new(0.5f, 0.5f), 3));
-        Assert.Equal([(29, 13, 7, 7)], sent.Select(change => (change.X, change.Y, change.Pixels.Width, change.Pixels.Height)));
+        Assert.Equal([(29, 13, 7, 7)], sent.Select(change => (change.X, change.Y, change.Width, change.Height)));
         Assert.Equal(0xFF3F67A5u, earth[32, 16]);
+
+        // Digging on before the painter has sent anything widens the one rectangle, read from the dug earth itself.
+        Assert.True(info.Dig(new(0.25f, 0.75f), 3));
+        var change = Assert.Single(sent);
+        Assert.Equal((13, 13, 23, 15), (change.X, change.Y, change.Width, change.Height));
+        Assert.Same(info.Pixels, change.Pixels);
+        Assert.Equal(0u, change.Pixels[16, 24]);
 
         info.SetTexture();
         Assert.Equal((64, 32), (sent[^1].Pixels.Width, sent[^1].Pixels.Height));

@@ -17,11 +17,14 @@ sealed unsafe class GlTextures(GL gl) : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, handle);
         else
             Create(texture);
-        foreach (var (x, y, pixels) in texture.Changes)
+        foreach (var change in texture.Changes)
         {
+            // A rectangle of a larger picture is read in place, row by row of that picture.
+            var (pixels, from) = (change.Pixels, change.IsInPlace ? change.Y * change.Pixels.Width + change.X : 0);
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, change.IsInPlace ? pixels.Width : 0);
             gl.TexSubImage2D<uint>(
-                TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels);
+                TextureTarget.Texture2D, 0, change.X, change.Y, (uint)change.Width, (uint)change.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Pixels.AsSpan(from));
         }
 
         texture.Changes.Clear();

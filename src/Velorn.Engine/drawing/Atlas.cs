@@ -24,6 +24,10 @@ public sealed class Atlas : IDisposable
     // The pages' textures from before the last start, for new pages to take over. A software renderer may hold on to a
     // texture let go for a while, and a new one beside it would cost a page's memory twice.
     readonly List<Texture> spare = [];
+
+    // What did not fit once the pages were full, each in a texture of its own until the next frame starts afresh. A new
+    // page would be let go again at that start, and the renderer might hold on to it.
+    readonly List<Texture> overflow = [];
     int pagesNeeded = 1;
     long frame;
     long clearedAt = -1;
@@ -44,7 +48,7 @@ public sealed class Atlas : IDisposable
             spare.Clear();
         }
 
-        if (windowScale != scale || pages.Count > pagesNeeded)
+        if (windowScale != scale || overflow.Count > 0)
         {
             var keepsPages = PageSizeAt(windowScale) == PageSize;
             if (keepsPages)
@@ -105,6 +109,8 @@ public sealed class Atlas : IDisposable
         if (!keepsPages)
             pages.ForEach(page => page.Texture.Dispose());
         loose.ForEach(raster => raster.Patch.Texture.Dispose());
+        overflow.ForEach(texture => texture.Dispose());
+        overflow.Clear();
         pages.Clear();
         loose.Clear();
         pictures.Clear();
@@ -135,6 +141,14 @@ public sealed class Atlas : IDisposable
     {
         if (pages.Count > 0 && pages[^1].TryAdd(pixels) is { } patch)
             return patch;
+
+        // Only the frame that fills the pages afresh learns how many a screen needs.
+        if (pages.Count >= pagesNeeded && frame != clearedAt)
+        {
+            overflow.Add(Texture.Of(pixels));
+            return overflow[^1].Whole;
+        }
+
         var texture = spare.Count > 0 ? spare[0] : null;
         if (texture is not null)
             spare.RemoveAt(0);

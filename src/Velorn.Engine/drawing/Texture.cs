@@ -7,7 +7,7 @@ public sealed class Texture(int width, int height) : IDisposable
     public int Height => height;
 
     /// <summary>The pixels that the painter has yet to send, and where they go.</summary>
-    public List<(int X, int Y, Bitmap Pixels)> Changes { get; } = [];
+    public List<TextureChange> Changes { get; } = [];
 
     /// <summary>A promise that nothing shows through it, as with a film or a camera's frame.</summary>
     public bool IsOpaque { get; init; }
@@ -31,7 +31,26 @@ public sealed class Texture(int width, int height) : IDisposable
     {
         if (pixels.Width == width && pixels.Height == height)
             Changes.Clear();
-        Changes.Add((x, y, pixels));
+        Changes.Add(new(x, y, pixels.Width, pixels.Height, pixels));
+    }
+
+    /// <summary>
+    /// Sends a rectangle again from a picture of the texture's own size, which holds the new pixels in the same place.
+    /// The picture is read when the texture is next drawn, so it must be kept until then.
+    /// </summary>
+    public void Renew(Bitmap whole, int left, int top, int areaWidth, int areaHeight)
+    {
+        if ((whole.Width, whole.Height) != (width, height))
+            throw new ArgumentException($"A {whole.Width} by {whole.Height} picture cannot renew a {width} by {height} texture.");
+        if (Changes is [.., { Pixels: var last } change] && last == whole && change.IsInPlace)
+        {
+            var (right, bottom) = (Math.Max(change.X + change.Width, left + areaWidth), Math.Max(change.Y + change.Height, top + areaHeight));
+            (left, top) = (Math.Min(change.X, left), Math.Min(change.Y, top));
+            (areaWidth, areaHeight) = (right - left, bottom - top);
+            Changes.RemoveAt(Changes.Count - 1);
+        }
+
+        Changes.Add(new(left, top, areaWidth, areaHeight, whole));
     }
 
     public void Dispose()
@@ -39,6 +58,16 @@ public sealed class Texture(int width, int height) : IDisposable
         IsDisposed = true;
         Changes.Clear();
     }
+}
+
+/// <summary>
+/// Pixels for the painter to send to the rectangle at (<paramref name="X"/>, <paramref name="Y"/>): all of
+/// <paramref name="Pixels"/>, or, when they are larger, the same rectangle of them.
+/// </summary>
+public readonly record struct TextureChange(int X, int Y, int Width, int Height, Bitmap Pixels)
+{
+    /// <summary>The pixels are a picture of the whole texture, of which only the rectangle is sent.</summary>
+    public bool IsInPlace => (Pixels.Width, Pixels.Height) != (Width, Height);
 }
 
 /// <summary>A rectangle of a texture, in fractions of its size from the top left corner.</summary>

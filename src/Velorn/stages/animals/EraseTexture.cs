@@ -16,14 +16,15 @@ public sealed class EraseTexture : Component
     public static bool CaculateTextureInCircleArea(Bitmap texture, int cx, int cy, int r, Colour colour)
     {
         var (pixel, changed) = (colour.Premultiplied(), false);
-        for (var x = Math.Max(cx - r, 0); x <= Math.Min(cx + r, texture.Width - 1); x++)
+        for (var y = Math.Max(cy - r, 0); y <= Math.Min(cy + r, texture.Height - 1); y++)
         {
-            var half = (int)MathF.Ceiling(MathF.Sqrt(r * r - (x - cx) * (x - cx)));
-            for (var y = Math.Max(cy - half, 0); y <= Math.Min(cy + half, texture.Height - 1); y++)
-            {
-                changed |= texture[x, y] != pixel;
-                texture[x, y] = pixel;
-            }
+            var half = (int)MathF.Ceiling(MathF.Sqrt(r * r - (y - cy) * (y - cy)));
+            var (left, right) = (Math.Max(cx - half, 0), Math.Min(cx + half, texture.Width - 1));
+            if (left > right)
+                continue;
+            var row = texture.Pixels.AsSpan(y * texture.Width + left, right - left + 1);
+            changed |= row.ContainsAnyExcept(pixel);
+            row.Fill(pixel);
         }
 
         return changed;

@@ -32,7 +32,7 @@ public sealed class EraseTextureInfo(Bitmap mainTexture) : Component
             return false;
         var (left, top) = (Math.Max(x - radius, 0), Math.Max(y - radius, 0));
         var (right, bottom) = (Math.Min(x + radius + 1, width), Math.Min(y + radius + 1, height));
-        texture.Write(left, top, dug.Cut(left, top, right - left, bottom - top));
+        texture.Renew(dug, left, top, right - left, bottom - top);
         return true;
     }
 
