@@ -53,6 +53,7 @@ public sealed class World : IDisposable
     internal TouchRouter TouchRouter { get; } = new();
     internal TweenList Tweens { get; } = new();
     internal Compositor Compositor { get; } = new();
+    internal Tidying Tidying { get; } = new();
 
     /// <summary>Makes this the world of the calling thread.</summary>
     public void Enter() => current = this;
@@ -90,6 +91,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Compositor.Draw(picture);
+        Tidying.AfterDrawing(picture.Atlas.HasRasterised);
     }
 
     /// <summary>Hands over a pointer or key event, which the next frame sees.</summary>

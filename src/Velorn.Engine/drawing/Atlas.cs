@@ -34,6 +34,9 @@ public sealed class Atlas : IDisposable
     float scale;
     Patch? solid;
 
+    /// <summary>Whether this frame has made pictures or glyphs that the atlas did not have.</summary>
+    public bool HasRasterised { get; private set; }
+
     /// <summary>A patch of plain white.</summary>
     public Patch Solid => solid ??= PackSolid();
 
@@ -41,6 +44,7 @@ public sealed class Atlas : IDisposable
     public void BeginFrame(float windowScale)
     {
         frame++;
+        HasRasterised = false;
         if (frame == clearedAt + 1)
         {
             pagesNeeded = Math.Max(1, pages.Count);
@@ -127,6 +131,7 @@ public sealed class Atlas : IDisposable
         var pixels = art.Rasterise((int)size.X, (int)size.Y);
         var (pageWidth, pageHeight) = PageSize;
         var fitsPage = size.X * size.Y <= pageWidth * pageHeight * LargestShare && size.X + 2 <= pageWidth;
+        HasRasterised = true;
         var raster = new Raster(art, zoom, fitsPage ? Pack(pixels) : Texture.Of(pixels).Whole, pixels);
         if (!fitsPage)
             loose.Add(raster);
@@ -139,6 +144,7 @@ public sealed class Atlas : IDisposable
 
     Patch Pack(Bitmap pixels)
     {
+        HasRasterised = true;
         if (pages.Count > 0 && pages[^1].TryAdd(pixels) is { } patch)
             return patch;
 
