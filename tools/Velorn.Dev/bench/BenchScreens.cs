@@ -34,10 +34,11 @@ static class BenchScreens
         ("maker preview", "fill slots\nwait 2\ntap slot_3/Saved\nwait 2"),
     ];
 
+    // A running stage is measured once the camera has moved in close to the hero, as it stays for the rest of the run.
     static (string Name, string Script)[] CodingStage(int stage)
     {
         var ready = $"open coding {stage}\nlay {CodingSteps.Solutions[stage]}\nwait 2";
-        return [($"coding {stage}", ready), ($"coding {stage} running", $"{ready}\ntap btn_play\nuntil stage=StagePlay")];
+        return [($"coding {stage}", ready), ($"coding {stage} running", $"{ready}\ntap btn_play\nuntil stage=StagePlay\nwait 1.4")];
     }
 
     // Each opens the stage afresh, so that any of them can be measured alone.
