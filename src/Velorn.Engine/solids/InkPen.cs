@@ -174,15 +174,17 @@ sealed class InkPen
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Extend(in Rim joint, in Rim end, in SolidView view)
         {
+            // Squared lengths throughout: this runs for most triangles along an outline, and roots are dear.
             var pixel = view.PixelAt(joint.Point);
-            if (Vector3.Distance(From.Point, joint.Point) < pixel / 16)
+            var (touching, sag) = (pixel * pixel / 256, MostSag * MostSag * pixel * pixel);
+            if (Vector3.DistanceSquared(From.Point, joint.Point) < touching)
                 (From, To) = (To, From);
-            if (Vector3.Distance(To.Point, joint.Point) >= pixel / 16 || Vector3.Dot(From.Outwards, end.Outwards) < 0.85f)
+            if (Vector3.DistanceSquared(To.Point, joint.Point) >= touching || Vector3.Dot(From.Outwards, end.Outwards) < 0.85f)
                 return false;
             var (whole, part) = (end.Point - From.Point, joint.Point - From.Point);
             var share = Vector2.Dot(part.XY(), whole.XY()) / whole.XY().LengthSquared();
             var stray = part - whole * share;
-            if (!(share is >= 0 and <= 1 && stray.XY().Length() < MostSag * pixel && stray.Z > -3 * pixel
+            if (!(share is >= 0 and <= 1 && stray.XY().LengthSquared() < sag && stray.Z > -3 * pixel
                 && Rim.Sag(From, end) < MostSag * pixel))
             {
                 return false;
