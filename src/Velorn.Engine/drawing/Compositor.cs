@@ -24,7 +24,7 @@ sealed class Compositor
     public void Draw(DrawList list)
     {
         list.Begin();
-        GatherScenes<Drawable>();
+        GatherScenes(touchables: false);
         kept.Clear();
         foreach (var camera in SortedCameras())
         {
@@ -52,7 +52,7 @@ sealed class Compositor
     {
         list.Begin();
         entries.Clear();
-        Gather<Drawable>(root, new Entry { Alpha = 1 });
+        Gather(root, new Entry { Alpha = 1 }, touchables: false);
         entries.Sort();
         DrawThrough(camera, list);
         list.End();
@@ -60,7 +60,7 @@ sealed class Compositor
 
     public Touchable? Pick(Vector2 point)
     {
-        GatherScenes<Touchable>();
+        GatherScenes(touchables: true);
         var cameras = SortedCameras();
         for (var c = cameras.Count - 1; c >= 0; c--)
         {
@@ -116,17 +116,19 @@ sealed class Compositor
         return first;
     }
 
-    void GatherScenes<T>() where T : Component
+    void GatherScenes(bool touchables)
     {
         entries.Clear();
         var scenes = World.Current.SceneList;
         foreach (var scene in scenes.Loaded)
-            Gather<T>(scene.Root, new Entry { Alpha = 1 });
-        Gather<T>(scenes.Host.Root, new Entry { Alpha = 1 });
+            Gather(scene.Root, new Entry { Alpha = 1 }, touchables);
+        Gather(scenes.Host.Root, new Entry { Alpha = 1 }, touchables);
         entries.Sort();
     }
 
-    void Gather<T>(Node node, Entry inherited) where T : Component
+    // Of one kind or the other rather than of a type parameter: a test against a class that is named costs far less, and
+    // this runs for every component of every node in every frame.
+    void Gather(Node node, Entry inherited, bool touchables)
     {
         if (!node.Active || node.IsDoomed)
             return;
@@ -137,7 +139,7 @@ sealed class Compositor
         Panel? panel = null;
         foreach (var component in node.ComponentList)
         {
-            if (component is T && component.Enabled)
+            if ((touchables ? component is Touchable : component is Drawable) && component.Enabled)
                 entries.Add(inherited with { Component = component, Sequence = entries.Count });
             else if (component is Panel { Enabled: true } found)
                 panel = found;
@@ -145,7 +147,7 @@ sealed class Compositor
 
         inherited.Panel = panel ?? inherited.Panel;
         foreach (var child in node.ChildList)
-            Gather<T>(child, inherited);
+            Gather(child, inherited, touchables);
     }
 
     struct Entry : IComparable<Entry>

@@ -12,9 +12,20 @@ sealed class Occlusion
     const float SmallestArea = 0.006f;
 
     readonly List<(int Index, int Vertex, Rect Area)> quads = [];
+    // In the order drawn, which is the order of their indices, as are the quads'.
     readonly List<(int Index, Rect Area)> covers = [];
     readonly List<int> indices = [];
     readonly List<Rect> pieces = [];
+
+    // Each cover's place among them by size, the largest first, and the areas in that order.
+    int[] ranks = [];
+    int[] sizeOrder = [];
+    Rect[] bySize = [];
+    float[] sizes = [];
+    readonly List<int> hiding = [];
+
+    // The first cover drawn after the quad being cut.
+    int after;
 
     public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
 
@@ -42,8 +53,8 @@ sealed class Occlusion
     {
         if (covers.Count == 0)
             return;
-        // The largest first, so that they take whole quads away before small ones chop them up.
-        covers.Sort(static (a, b) => (b.Area.Width * b.Area.Height).CompareTo(a.Area.Width * a.Area.Height));
+        RankBySize();
+        after = 0;
         indices.Clear();
         var (original, next) = (list.Indices, 0);
         foreach (ref var call in CollectionsMarshal.AsSpan(list.Calls))
@@ -70,18 +81,50 @@ sealed class Occlusion
 
     static bool IsLarge(Rect area) => !area.IsEmpty && area.Width * area.Height >= SmallestArea;
 
-    /// <summary>Leaves what shows of an area in <see cref="pieces"/>, and says whether that is less than the whole.</summary>
+    // The largest first, so that they take whole quads away before small ones chop them up.
+    void RankBySize()
+    {
+        var count = covers.Count;
+        if (ranks.Length < count)
+        {
+            var room = covers.Capacity;
+            (ranks, sizeOrder, bySize, sizes) = (new int[room], new int[room], new Rect[room], new float[room]);
+        }
+
+        for (var c = 0; c < count; c++)
+            (sizeOrder[c], sizes[c]) = (c, -covers[c].Area.Width * covers[c].Area.Height);
+        Array.Sort(sizes, sizeOrder, 0, count);
+        for (var rank = 0; rank < count; rank++)
+            (bySize[rank], ranks[sizeOrder[rank]]) = (covers[sizeOrder[rank]].Area, rank);
+    }
+
+    /// <summary>
+    /// Leaves what shows of an area in <see cref="pieces"/>, and says whether that is less than the whole. The quads are
+    /// cut in the order drawn, so the covers that can hide one are those from <see cref="after"/> on.
+    /// </summary>
     bool Cut(int index, Rect area)
     {
+        while (after < covers.Count && covers[after].Index <= index)
+            after++;
+        hiding.Clear();
+        for (var c = after; c < covers.Count; c++)
+        {
+            var cover = covers[c].Area;
+            if (cover.Min.X < area.Max.X && cover.Max.X > area.Min.X && cover.Min.Y < area.Max.Y && cover.Max.Y > area.Min.Y)
+                hiding.Add(ranks[c]);
+        }
+
+        if (hiding.Count == 0)
+            return false;
+        hiding.Sort();
         pieces.Clear();
         pieces.Add(area);
-        foreach (var cover in covers)
+        foreach (var rank in hiding)
         {
-            if (cover.Index <= index || !cover.Area.Overlaps(area))
-                continue;
+            var cover = bySize[rank];
             for (var i = pieces.Count - 1; i >= 0; i--)
             {
-                var (piece, hidden) = (pieces[i], pieces[i].Intersect(cover.Area));
+                var (piece, hidden) = (pieces[i], pieces[i].Intersect(cover));
                 if (hidden != piece && !IsLarge(hidden))
                     continue;
                 pieces.RemoveAt(i);
