@@ -33,6 +33,33 @@ public sealed class SolidTests : IDisposable
         Assert.Equal(0, Length(Shape.Joined(ball, ball.At(3, 0))));
     }
 
+    [Fact]
+    public void AShapeOfTheKitIsMadeAgainWithFewerFacetsWhereItWasAndAsItWasPainted()
+    {
+        var ball = Shapes.Ball(1, sides: 24);
+        var model = Shape.Joined(ball.Painted(Red), ball.At(1.2f, 0).Painted(Blue)).Dipped(Green, point => point.Y - 0.6f)
+            .Turned(y: 30).At(0, 2);
+        var coarse = model.WithDetail(0.5f);
+        static float Ink(Shape shape) => shape.Seams.ToArray().Sum(seam => Vector3.Distance(seam.From, seam.To));
+        static Vector3[] Bounds(Shape shape) =>
+            [shape.Points.ToArray().Aggregate(new Vector3(float.MaxValue), (low, p) => Vector3.Min(low, p.Position)),
+                shape.Points.ToArray().Aggregate(new Vector3(float.MinValue), (high, p) => Vector3.Max(high, p.Position))];
+        static HashSet<uint> Paints(Shape shape) => [.. shape.Points.ToArray().Select(point => point.Paint)];
+
+        Assert.InRange(coarse.Triangles.Length, model.Triangles.Length / 6, model.Triangles.Length / 3);
+        Assert.All(Bounds(coarse).Zip(Bounds(model)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.06f));
+        Assert.Equal(Paints(model), Paints(coarse));
+        Assert.InRange(Ink(coarse), 0.9f * Ink(model), 1.02f * Ink(model));
+        Assert.Same(coarse, model.WithDetail(0.5f));
+        Assert.Same(model, model.WithDetail(1));
+
+        // What was not made from the kit has no fewer facets to give, nor has what is made with it.
+        var band = Shape.Skin(3, 8, (ring, side) => new(float.CosPi(side / 4f), ring, float.SinPi(side / 4f))).At(1, 0);
+        Assert.Same(band, band.WithDetail(0.5f));
+        var banded = band + ball;
+        Assert.Same(banded, banded.WithDetail(0.5f));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(40)]

@@ -45,7 +45,7 @@ public sealed partial class Shape
                 cut.Add(new(kept[from].Position, kept[to].Position, kept[from].Normal));
         }
 
-        return new Shape([.. kept], [.. keptTriangles], keptSeams).WithSeams(cut);
+        return Derived(new Shape([.. kept], [.. keptTriangles], keptSeams).WithSeams(cut), shape => shape.Kept(depth, inked));
 
         int PointBetween(int a, int b)
         {

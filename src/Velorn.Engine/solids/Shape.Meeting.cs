@@ -16,7 +16,7 @@ public sealed partial class Shape
                 AddCreases(faces[i], faces[j], creases);
         }
 
-        return Merged(shapes).WithSeams(creases);
+        return Together(shapes, MergedNow(shapes).WithSeams(creases), again => Joined(again));
     }
 
     /// <summary>This shape alone, with a line of ink where it will cut into one that is drawn separately.</summary>
@@ -24,7 +24,7 @@ public sealed partial class Shape
     {
         var creases = new List<Seam>();
         AddCreases(Faces(), other.Faces(), creases);
-        return WithSeams(creases);
+        return Together([this, other], WithSeams(creases), again => again[0].InkedAgainst(again[1]));
     }
 
     /// <summary>The skin for a picture pressed onto this shape from the front (from -z), centred on x and y.</summary>
@@ -49,7 +49,7 @@ public sealed partial class Shape
         }
 
         var points = grid.Select(p => float.IsFinite(p.Position.Z) ? p : p with { Position = default });
-        return new([.. points], [.. skin], []) { PictureSize = area.Size };
+        return Derived(new([.. points], [.. skin], []) { PictureSize = area.Size }, shape => shape.Sticker(x, y, width, height, cells));
     }
 
     static float DepthAt(Face[] faces, Vector2 place)

@@ -9,14 +9,18 @@ namespace Velorn.Engine.Solids;
 public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, uint Paint = 0, byte Gloss = 0, Vector2 Uv = default);
 
 /// <summary>
-/// Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game.
+/// Rounded triangles and the ink drawn on them. It never changes, so one shape serves every model and every game. A shape
+/// made from the kit of <see cref="Shapes"/>, by the changes here, can also make itself again with fewer facets.
 /// </summary>
 public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] seams)
 {
     // Worked out on first use, by whichever hand needs them first.
     Vector3[]? faceNormals;
 
-    public static Shape Empty { get; } = new([], [], []);
+    // How this shape is made again at less detail; none for a shape that was not made from the kit.
+    Remaker? remaker;
+
+    public static Shape Empty { get; } = Nothing();
 
     public ReadOnlySpan<ShapePoint> Points => points;
 
@@ -34,10 +38,36 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     /// <summary>The size at which a sticker's picture lies on it.</summary>
     public Vector2 PictureSize { get; private init; }
 
+    /// <summary>
+    /// This shape made again with about <paramref name="detail"/> of the facets going round each of its parts, for a model
+    /// seen so small that the rest would be lost in the ink: a facet for every eight pixels is what the kit aims at. A
+    /// shape that was not made from the kit is its own answer.
+    /// </summary>
+    public Shape WithDetail(float detail) => detail >= 1 || remaker is null ? this : remaker.At(detail);
+
+    static Shape Nothing()
+    {
+        var nothing = new Shape([], [], []);
+        return nothing.Remakable(_ => nothing);
+    }
+
+    /// <summary>Remembers how a shape of the kit is made, given the detail.</summary>
+    internal Shape Remakable(Func<float, Shape> make)
+    {
+        remaker = new(make);
+        return this;
+    }
+
     /// <summary>Both shapes as one, with no line where they meet.</summary>
     public static Shape operator +(Shape a, Shape b) => Merged([a, b]);
 
     public static Shape Merged(IEnumerable<Shape> shapes)
+    {
+        var parts = shapes as IReadOnlyList<Shape> ?? [.. shapes];
+        return Together(parts, MergedNow(parts), Merged);
+    }
+
+    static Shape MergedNow(IReadOnlyList<Shape> shapes)
     {
         var (points, triangles, seams) = (new List<ShapePoint>(), new List<int>(), new List<Seam>());
         var pictureSize = Vector2.Zero;
@@ -108,17 +138,54 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
     internal static Matrix4x4 NormalMatrix(in Matrix4x4 placement) =>
         Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
 
-    Shape Changed(Converter<ShapePoint, ShapePoint> change) =>
-        new(Array.ConvertAll(points, change), triangles, seams) { PictureSize = PictureSize };
+    Shape Changed(Converter<ShapePoint, ShapePoint> change) => Derived(
+        new(Array.ConvertAll(points, change), triangles, seams) { PictureSize = PictureSize },
+        shape => shape.Changed(change));
 
-    Shape Moved(Func<Vector3, Vector3> move, Func<Vector3, Vector3, Vector3> turn) => new(
-        Array.ConvertAll(points, point =>
-            point with { Position = move(point.Position), Normal = turn(point.Position, point.Normal) }),
-        triangles,
-        Array.ConvertAll(seams, seam => new Seam(move(seam.From), move(seam.To), turn(seam.From, seam.Normal))))
+    Shape Moved(Func<Vector3, Vector3> move, Func<Vector3, Vector3, Vector3> turn) => Derived(
+        new(
+            Array.ConvertAll(points, point =>
+                point with { Position = move(point.Position), Normal = turn(point.Position, point.Normal) }),
+            triangles,
+            Array.ConvertAll(seams, seam => new Seam(move(seam.From), move(seam.To), turn(seam.From, seam.Normal))))
+        {
+            PictureSize = PictureSize,
+        },
+        shape => shape.Moved(move, turn));
+
+    // What was made from this shape can be made again from this shape made again. The remaker holds on to how, and to
+    // what it last made, never to the shapes at full detail: those would keep every step of every model's making alive.
+    Shape Derived(Shape made, Func<Shape, Shape> again)
     {
-        PictureSize = PictureSize,
-    };
+        if (remaker is { } source)
+            made.remaker = new(detail => again(source.At(detail)));
+        return made;
+    }
+
+    // The same for what is made of several shapes, as long as every one of them can be made again.
+    static Shape Together(IReadOnlyList<Shape> shapes, Shape made, Func<IReadOnlyList<Shape>, Shape> again)
+    {
+        if (shapes.All(shape => shape.remaker is not null))
+        {
+            var sources = shapes.Select(shape => shape.remaker!).ToArray();
+            made.remaker = new(detail => again([.. sources.Select(source => source.At(detail))]));
+        }
+
+        return made;
+    }
+
+    /// <summary>How a shape is made again at less detail, and the last shape that it made.</summary>
+    sealed class Remaker(Func<float, Shape> make)
+    {
+        (float Detail, Shape Made)? last;
+
+        public Shape At(float detail)
+        {
+            if (last is not { } known || known.Detail != detail)
+                last = (detail, make(detail));
+            return last.Value.Made;
+        }
+    }
 
     Vector3[] OutwardFaces()
     {

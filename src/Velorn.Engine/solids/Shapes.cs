@@ -6,14 +6,17 @@ namespace Velorn.Engine.Solids;
 /// </summary>
 public static class Shapes
 {
-    public static Shape Ball(float radius, int sides = 14) =>
-        Lathe([.. Arc(Vector2.Zero, radius, -90, 90, sides / 2)], sides);
+    public static Shape Ball(float radius, int sides = 14) => Kit(detail =>
+        Lathe([.. Arc(Vector2.Zero, radius, -90, 90, Fewer(sides, detail) / 2)], Fewer(sides, detail)));
 
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public static Shape Egg(float x, float y, float z, int sides = 14) => Ball(1, sides).Scaled(x, y, z);
 
     /// <summary>A box whose edges are rounded by <paramref name="round"/>, in <paramref name="steps"/> facets.</summary>
-    public static Shape Box(float width, float height, float depth, float round, int steps = 2)
+    public static Shape Box(float width, float height, float depth, float round, int steps = 2) =>
+        Kit(detail => BoxOf(width, height, depth, round, Math.Max(1, (int)MathF.Round(steps * detail))));
+
+    static Shape BoxOf(float width, float height, float depth, float round, int steps)
     {
         var core = Vector3.Max(new Vector3(width, height, depth) / 2 - new Vector3(round), Vector3.Zero);
         var quarter = steps + 1;
@@ -32,29 +35,37 @@ public static class Shapes
     }
 
     /// <summary>An upright cylinder with rounded rims.</summary>
-    public static Shape Drum(float radius, float height, float round, int sides = 16, int steps = 2) => Lathe(
-        [
-            new(0, -height / 2),
-            .. Arc(new(radius - round, round - height / 2), round, -90, 0, steps),
-            .. Arc(new(radius - round, height / 2 - round), round, 0, 90, steps),
-            new(0, height / 2),
-        ], sides);
+    public static Shape Drum(float radius, float height, float round, int sides = 16, int steps = 2) => Kit(detail =>
+    {
+        var rounding = Math.Max(1, (int)MathF.Round(steps * detail));
+        return Lathe(
+            [
+                new(0, -height / 2),
+                .. Arc(new(radius - round, round - height / 2), round, -90, 0, rounding),
+                .. Arc(new(radius - round, height / 2 - round), round, 0, 90, rounding),
+                new(0, height / 2),
+            ], Fewer(sides, detail));
+    });
 
     /// <summary>A blunt cone that stands on the origin.</summary>
     public static Shape Cone(float radius, float height, int sides = 10) => Lathe(sides,
         (0, 0), (radius * 0.85f, 0), (radius, height * 0.08f), (radius * 0.2f, height * 0.93f), (0, height));
 
     /// <summary>A ring that lies flat, made of a rod of the given radius.</summary>
-    public static Shape Ring(float radius, float rod, int sides = 20) => Lathe([.. Arc(new(radius, 0), rod, 0, 360, 6)], sides);
+    public static Shape Ring(float radius, float rod, int sides = 20) =>
+        Kit(detail => Lathe([.. Arc(new(radius, 0), rod, 0, 360, 6)], Fewer(sides, detail)));
 
     /// <summary>A profile of (radius, height) points turned about the y axis. Begin and end it at radius 0.</summary>
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Lathe(Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y)), sides);
+        Kit(detail => Lathe(Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y)), Fewer(sides, detail)));
 
     /// <summary>
     /// A round-ended hose along a smooth curve through (x, y, z, radius) points: limbs, tails, branches, handles.
     /// </summary>
-    public static Shape Tube(int sides, params (float X, float Y, float Z, float Radius)[] path)
+    public static Shape Tube(int sides, params (float X, float Y, float Z, float Radius)[] path) =>
+        Kit(detail => TubeOf(Fewer(sides, detail), path));
+
+    static Shape TubeOf(int sides, (float X, float Y, float Z, float Radius)[] path)
     {
         var steps = path.Length == 2 ? 1 : sides < 10 ? 3 : 4;
         var spine = Curve(Array.ConvertAll(path, p => new Vector4(p.X, p.Y, p.Z, p.Radius)), steps);
@@ -79,7 +90,9 @@ public static class Shapes
     }
 
     /// <summary>A cushion facing along z, with rounded corners. The origin must be able to see the whole outline.</summary>
-    public static Shape Cushion(float thickness, params (float X, float Y)[] outline)
+    public static Shape Cushion(float thickness, params (float X, float Y)[] outline) => Kit(_ => CushionOf(thickness, outline));
+
+    static Shape CushionOf(float thickness, (float X, float Y)[] outline)
     {
         var corners = Array.ConvertAll(outline, point => new Vector2(point.X, point.Y));
         (float Share, float Z)[] rings = [(0, -0.5f), (0.75f, -0.4f), (1, 0), (0.75f, 0.4f), (0, 0.5f)];
@@ -103,6 +116,9 @@ public static class Shapes
     /// lists, around from the front (-z) by way of +x, each heading with how far down from the top it reaches, in degrees.
     /// </summary>
     public static Shape Dome(float thickness, IReadOnlyList<(float Heading, float Reach)> hem, int rings = 9) =>
+        Kit(detail => DomeOf(thickness, hem, Math.Max(3, (int)MathF.Round(rings * detail))));
+
+    static Shape DomeOf(float thickness, IReadOnlyList<(float Heading, float Reach)> hem, int rings) =>
         Shape.Skin(rings + 2, hem.Count, (ring, side) =>
         {
             var reach = hem[side].Reach;
@@ -117,6 +133,13 @@ public static class Shapes
     /// <summary>A flat skin for a picture, facing -z and seen from both sides: cut-outs, signs, shadows.</summary>
     public static Shape Card(float width, float height) =>
         Box(width * 2, height * 2, 0.002f, 0.001f).Sticker(0, 0, width, height, cells: 1);
+
+    // Made at full detail, and able to make itself again at less.
+    static Shape Kit(Func<float, Shape> make) => make(1).Remakable(make);
+
+    // Even, so that a ball keeps a ring round its middle, and never fewer than six.
+    static int Fewer(int sides, float detail) =>
+        detail >= 1 ? sides : Math.Min(sides, Math.Max(6, (int)MathF.Round(sides * detail / 2) * 2));
 
     static Shape Lathe(Vector2[] profile, int sides) => Shape.Skin(profile.Length, sides, (ring, side) =>
     {

@@ -40,7 +40,8 @@ public static class Figure
     /// <summary>The hero as the child has dressed it.</summary>
     public static Node Dressed() => Dressed(HeroLook.Saved);
 
-    public static Node Dressed(HeroLook look)
+    /// <param name="detail">The share of its facets that it keeps, for a model seen small.</param>
+    public static Node Dressed(HeroLook look, float detail = 1)
     {
         // A look that names no character of its own has the gender's hero.
         var hero = look.Gender == Gender.Girl ? ShopManager.Character_hero_girl : ShopManager.Character_hero_boy;
@@ -52,7 +53,7 @@ public static class Figure
             Style(parts, Enum.Parse<PartType>(style.attachPoint[0]), look.Gender, style.prefabNameList[0]);
         foreach (var accessory in look.Accessories ?? [])
             parts.ShowPart(Enum.Parse<PartType>(ItemOf(accessory).attachPoint[0]), bShow: true, saveChanging: false);
-        return figure;
+        return detail < 1 ? Coarsened(figure, detail) : figure;
 
         static ItemData.Attribute ItemOf(int shopId) => ItemData.Table.Find(ShopData.Table.Find(shopId)!.itemId)!;
     }
@@ -85,6 +86,16 @@ public static class Figure
             new(PartType.Glasses, Solids("Glasses")));
         Style(parts, PartType.Skin, gender, "skin_01");
         Style(parts, PartType.Hair, gender, "hair_01");
+        return figure;
+    }
+
+    // Small, its facets would be finer than its ink and cost the painter as much as large ones.
+    static Node Coarsened(Node figure, float detail)
+    {
+        foreach (var piece in figure.AllBelow<HairPiece>(includeHidden: true))
+            piece.Detail = detail;
+        foreach (var solid in figure.AllBelow<Solid>(includeHidden: true))
+            solid.Shape = solid.Shape.WithDetail(detail);
         return figure;
     }
 

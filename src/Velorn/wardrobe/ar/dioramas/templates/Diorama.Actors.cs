@@ -47,8 +47,10 @@ sealed partial class Diorama
 
     void AddHero()
     {
+        // Here the hero stands about a third as tall as on its own card, and keeps as many facets as that needs.
+        const float Detail = 0.6f;
         var acting = new Animator { Controller = FigureClips.Controller };
-        PutFacing(Group("Hero", Figure.Dressed()).Scaled(0.48f).With(acting).Hidden(), slot: 0, ring.Top(0) + 0.17f);
+        PutFacing(Group("Hero", Figure.Dressed(HeroLook.Saved, Detail)).Scaled(0.48f).With(acting).Hidden(), slot: 0, ring.Top(0) + 0.17f);
         clip.Show("Hero", (0, false), (0.4f, true));
         Cue(SetsOff + 0.1f, () => acting.Play(nameof(CharacterState.Idle)));
 
