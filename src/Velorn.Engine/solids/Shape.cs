@@ -174,16 +174,22 @@ public sealed partial class Shape(ShapePoint[] points, int[] triangles, Seam[] s
         return made;
     }
 
-    /// <summary>How a shape is made again at less detail, and the last shape that it made.</summary>
+    /// <summary>
+    /// How a shape is made again at less detail, and the last shape that it made. Games that run side by side share it.
+    /// </summary>
     sealed class Remaker(Func<float, Shape> make)
     {
+        readonly Lock making = new();
         (float Detail, Shape Made)? last;
 
         public Shape At(float detail)
         {
-            if (last is not { } known || known.Detail != detail)
-                last = (detail, make(detail));
-            return last.Value.Made;
+            lock (making)
+            {
+                if (last is not { } known || known.Detail != detail)
+                    last = (detail, make(detail));
+                return last.Value.Made;
+            }
         }
     }
 
