@@ -11,6 +11,10 @@ static class SlotTemplates
 {
     const float CardWidth = 304, CardHeight = 244, MiniatureWidth = 264, PreviewWidth = 680;
 
+    // The field a little narrower than its sky, so that a machine that reaches past the last column, as the whale's tail
+    // does, still ends inside the frame.
+    const float FieldShare = 0.95f;
+
     public static Node List(UI_MakerMode maker) =>
         Group("SlotList",
         [
@@ -27,8 +31,8 @@ static class SlotTemplates
         var stage = Group("Stage",
             Board("Frame", PreviewWidth + 64, PreviewWidth * 0.79f + 46).At(0, -4).As(out preview.Frame),
             MiniatureSky(PreviewWidth),
-            BlockHolder("Blocks", PreviewWidth).As(out preview.layer),
-            BlockHolder("Hero", PreviewWidth).Ordered(BlockOrder + 40).Holding(hero),
+            BlockHolder("Blocks", PreviewWidth * FieldShare).As(out preview.layer),
+            BlockHolder("Hero", PreviewWidth * FieldShare).Ordered(BlockOrder + 40).Holding(hero),
             NumberBadge("", out preview.Number).At(-360, 272).Scaled(1.2f));
         return Group("Preview",
                 stage.At(-70, 0),
@@ -53,7 +57,7 @@ static class SlotTemplates
         };
         var frame = Board("Frame", CardWidth, CardHeight, UI_MakerMode.SlotHues[index]).Holding(
             MiniatureSky(MiniatureWidth).At(0, 4),
-            BlockHolder("Miniature", MiniatureWidth).At(0, 4).As<TEVLayer>(out var layer),
+            BlockHolder("Miniature", MiniatureWidth * FieldShare).At(0, 4).As<TEVLayer>(out var layer),
             NumberBadge($"{index + 1}", out _).At(-134, 104),
             Picture("NewMark", "maker_new").At(112, 100).Ordered(OverBlocks)
                 .With(new Sway { Rock = 8, Breathe = 0.06f, Period = 1.4f })
