@@ -75,6 +75,7 @@ sealed class InkPen
         holding = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Draw(in Piece piece, in SolidView view)
     {
         Cross(piece.From, view);
@@ -124,6 +125,7 @@ sealed class InkPen
 
     // Whether the stroke from start to end passes near enough to every joint of the seams that it would replace: in depth
     // too, or a seam that curves away from the eye would be cut short through the body and hidden.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Straight(Vector3 start, Vector3 end, Vector3 joint, int joints, in SolidView view)
     {
         var course = end - start;
@@ -141,6 +143,7 @@ sealed class InkPen
     }
 
     /// <summary>Draws the stroke that was being lengthened, if any, and says that none is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int EndStroke(int joints, Vector3 start, Vector3 finish, in SolidView view)
     {
         if (joints == 0)
@@ -209,6 +212,7 @@ sealed class InkPen
         Strokes.Vertices.Add(new(view.Lifted(outer, outerLift), new(half + 0.5f, half), colour));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CloseRibbon()
     {
         var first = Strokes.Vertices.Count - 4;

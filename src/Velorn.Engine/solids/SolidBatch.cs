@@ -118,6 +118,7 @@ sealed class SolidBatch : IPiecework
     }
 
     /// <summary>Places the corners and the outline of a piece of a solid, and with its last piece the seams.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Do(int piece, int hand)
     {
         if (joins)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velorn.Engine.Solids;
@@ -9,6 +10,7 @@ sealed class TriangleRun
     public List<int> Indices { get; } = [];
 
     /// <summary>Moves the triangles into the room that has been made for them in the list, from the given place on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MoveTo(DrawList list, (int Vertices, int Indices) at)
     {
         CollectionsMarshal.AsSpan(Vertices).CopyTo(CollectionsMarshal.AsSpan(list.Vertices)[at.Vertices..]);
