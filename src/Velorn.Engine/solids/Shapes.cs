@@ -14,7 +14,7 @@ public static class Shapes
 
     /// <summary>A box whose edges are rounded by <paramref name="round"/>, in <paramref name="steps"/> facets.</summary>
     public static Shape Box(float width, float height, float depth, float round, int steps = 2) =>
-        Kit(detail => BoxOf(width, height, depth, round, Math.Max(1, (int)MathF.Round(steps * detail))));
+        Kit(detail => BoxOf(width, height, depth, round, Scaled(steps, detail, fewest: 1)));
 
     static Shape BoxOf(float width, float height, float depth, float round, int steps)
     {
@@ -37,7 +37,7 @@ public static class Shapes
     /// <summary>An upright cylinder with rounded rims.</summary>
     public static Shape Drum(float radius, float height, float round, int sides = 16, int steps = 2) => Kit(detail =>
     {
-        var rounding = Math.Max(1, (int)MathF.Round(steps * detail));
+        var rounding = Scaled(steps, detail, fewest: 1);
         return Lathe(
             [
                 new(0, -height / 2),
@@ -116,7 +116,7 @@ public static class Shapes
     /// lists, around from the front (-z) by way of +x, each heading with how far down from the top it reaches, in degrees.
     /// </summary>
     public static Shape Dome(float thickness, IReadOnlyList<(float Heading, float Reach)> hem, int rings = 9) =>
-        Kit(detail => DomeOf(thickness, hem, Math.Max(3, (int)MathF.Round(rings * detail))));
+        Kit(detail => DomeOf(thickness, hem, Scaled(rings, detail, fewest: 3)));
 
     static Shape DomeOf(float thickness, IReadOnlyList<(float Heading, float Reach)> hem, int rings) =>
         Shape.Skin(rings + 2, hem.Count, (ring, side) =>
@@ -136,6 +136,10 @@ public static class Shapes
 
     // Made at full detail, and able to make itself again at less.
     static Shape Kit(Func<float, Shape> make) => make(1).Remakable(make);
+
+    // Steps of a rounding, or rings of a dome, at the detail asked for.
+    static int Scaled(int count, float detail, int fewest) =>
+        detail >= 1 ? count : Math.Min(count, Math.Max(fewest, (int)MathF.Round(count * detail)));
 
     // Even, so that a ball keeps a ring round its middle, and never fewer than six.
     static int Fewer(int sides, float detail) =>
