@@ -52,18 +52,28 @@ need() {
     </dev/null) || fail "$log"$'\n'"Could not install the packages. As root, run: apt-get install ${missing[*]}"
 }
 
-# build PROJECT-FOLDER NAME: leaves the program's path in $program.
+# build PROJECT-FOLDER NAME: leaves the assembly's path in $program.
 build() {
-  command -v dotnet >/dev/null || fail "Velorn needs the .NET 10 SDK: install it, and put dotnet on the PATH."
   program=$root/artifacts/bin/$2/release/$2.dll
-  local stamp=$root/artifacts/$2.built log
+  make_if_stale build "$@"
+}
+
+# publish PROJECT-FOLDER NAME: the same for a program, which is published compiled ahead of time.
+publish() {
+  program=$root/artifacts/publish/$2/$2.dll
+  make_if_stale publish "$@"
+}
+
+make_if_stale() {
+  command -v dotnet >/dev/null || fail "Velorn needs the .NET 10 SDK: install it, and put dotnet on the PATH."
+  local stamp=$root/artifacts/$3.built log
   if [ -f "$stamp" ] && [ -f "$program" ] &&
-    [ -z "$(find "$root/src" "$root/$1" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    [ -z "$(find "$root/src" "$root/$2" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
-  echo "Building $2" >&2
+  echo "Building $3" >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  log=$(dotnet build "$root/$1" -c Release -v quiet --nologo -clp:NoSummary 2>&1 </dev/null) || fail "$(sort -u <<<"$log")"
+  log=$(dotnet "$1" "$root/$2" -c Release -v quiet --nologo -clp:NoSummary 2>&1 </dev/null) || fail "$(sort -u <<<"$log")"
   mv "$stamp.new" "$stamp"
 }
