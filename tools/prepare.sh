@@ -18,6 +18,10 @@ test_packages=(
 )
 content_packages=(fluidsynth fluid-soundfont-gm)
 
+# Left alone, the C library gives each thread that allocates a heap of its own, and each of a software renderer's many
+# threads keeps freed memory at hand in its own: two shared heaps hold some megabytes less, and are as quick.
+export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-2}
+
 fail() {
   echo "$*" >&2
   exit 1
