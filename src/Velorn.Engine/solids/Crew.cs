@@ -16,7 +16,7 @@ interface IPiecework
 static class Crew
 {
     /// <summary>How many threads help, besides the one that shares the work.</summary>
-    public static readonly int Hands = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    public static readonly int Hands = Math.Clamp(Environment.ProcessorCount - 1, 0, 5);
 
     static readonly Lock sharing = new();
     static readonly SemaphoreSlim wake = new(0);
