@@ -60,8 +60,13 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
     public void Paint(DrawList list, Vector2 targetSize, Rect into)
     {
         ReleaseDisposed();
+        SendChanges(list);
         foreach (var layer in list.Layers)
+        {
+            SendChanges(layer.Content);
             layers.Paint(layer, list.Scale);
+        }
+
         PaintCalls(list, targetSize, into, list.Ground ?? Palette.Ink);
     }
 
@@ -117,6 +122,17 @@ public sealed unsafe class GlPainter : IPainter, IDisposable
             var call = list.Calls[order.Calls[place]];
             if (Scissor(into.Piece(new(call.Clip.Min / list.Size, call.Clip.Max / list.Size)), targetSize))
                 Run(call);
+        }
+    }
+
+    // Before anything is drawn: a software renderer that is sent pixels for a texture halfway through a frame first
+    // paints all that it has been given so far, and then goes over the same tiles again for the rest.
+    void SendChanges(DrawList list)
+    {
+        foreach (var call in list.Calls)
+        {
+            if (call.Texture is { Changes.Count: > 0, IsDisposed: false } changed)
+                textures.Bind(changed);
         }
     }
 
