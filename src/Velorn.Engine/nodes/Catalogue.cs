@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Velorn.Engine.Nodes;
 
@@ -56,13 +58,49 @@ sealed class Catalogue
 /// <summary>Finds the static methods that carry an attribute.</summary>
 public static class MarkedMethods
 {
-    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
+    /// <summary>
+    /// In the order in which the assembly declares them. They are found in its table of attributes: asking every type for
+    /// its methods would load them all, which costs a launch tens of milliseconds.
+    /// </summary>
     public static IEnumerable<(MethodInfo Method, T Mark)> MethodsMarked<T>(this Assembly assembly) where T : Attribute =>
-        from type in assembly.GetTypes()
-        where !type.IsNested
-        from method in type.GetMethods(Statics)
-        where method.IsDefined(typeof(T), inherit: false)
+        from method in MethodsWith(assembly, typeof(T).Name)
+        where method.IsStatic && method.DeclaringType is { IsNested: false } && method.IsDefined(typeof(T), inherit: false)
         from mark in method.GetCustomAttributes<T>()
         select (method, mark);
+
+    // Those with an attribute of that name, whatever its namespace: each is then asked for the type itself.
+    static unsafe List<MethodInfo> MethodsWith(Assembly assembly, string attributeName)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException($"{assembly.GetName().Name} has no metadata to read.");
+        var reader = new MetadataReader(blob, length);
+        var methods = new List<MethodInfo>();
+        var last = default(EntityHandle);
+        // Sorted by what carries them, so a method's several marks come together.
+        foreach (var handle in reader.CustomAttributes)
+        {
+            var attribute = reader.GetCustomAttribute(handle);
+            if (attribute.Parent.Kind != HandleKind.MethodDefinition || attribute.Parent == last
+                || !reader.StringComparer.Equals(TypeNameOf(reader, attribute.Constructor), attributeName))
+                continue;
+            last = attribute.Parent;
+            if (assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(last)) is MethodInfo method)
+                methods.Add(method);
+        }
+
+        return methods;
+    }
+
+    static StringHandle TypeNameOf(MetadataReader reader, EntityHandle constructor)
+    {
+        var type = constructor.Kind == HandleKind.MethodDefinition
+            ? (EntityHandle)reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType()
+            : reader.GetMemberReference((MemberReferenceHandle)constructor).Parent;
+        return type.Kind switch
+        {
+            HandleKind.TypeDefinition => reader.GetTypeDefinition((TypeDefinitionHandle)type).Name,
+            HandleKind.TypeReference => reader.GetTypeReference((TypeReferenceHandle)type).Name,
+            _ => default,
+        };
+    }
 }
