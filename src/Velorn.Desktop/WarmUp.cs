@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Velorn.Core.Save;
+using Velorn.Core.Screens;
 using Velorn.Engine.Text;
 using Velorn.Stages;
 using Velorn.Wardrobe;
@@ -16,11 +17,15 @@ public static class WarmUp
     static readonly string Pictures = Path.Combine(Folders.Resources, "Pictures");
 
     /// <summary>What the title itself needs, while the window is opening. Gives the window's icon.</summary>
-    public static Task<Bitmap> ForTitle() => Task.Run(() =>
+    public static Task<Bitmap> ForTitle()
     {
-        var arts = Art.WarmUp(Pictures, "summer_sky", "summer_hills", "summer_cloud", "logo_v");
-        return arts[^1].Rasterise(128, 128);
-    });
+        Task.Run(DrawTitleAlone);
+        return Task.Run(() =>
+        {
+            var arts = Art.WarmUp(Pictures, "summer_sky", "summer_hills", "summer_cloud", "logo_v");
+            return arts[^1].Rasterise(128, 128);
+        });
+    }
 
     /// <summary>The rest, once the first frame is out of the way.</summary>
     public static Task ForGame() => Task.WhenAll(Task.Run(Compile), Task.Run(ReadCharacters));
@@ -36,6 +41,15 @@ public static class WarmUp
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // What the title's first frame runs, in a world of its own, so that it finds its code compiled.
+    static void DrawTitleAlone()
+    {
+        using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
+        Scenes.Host.Add(new Node("Title").With(new Camera()).Holding(Ui.SummerSky("Sky"), Logo.Build("Logo")));
+        using var picture = new DrawList(Screen.Size);
+        world.Frame(picture);
     }
 
     // Parsed files and pictures are shared by the whole process, so a world of its own can read them for the real one.
