@@ -21,10 +21,16 @@ sealed class SolidBatch : IPiecework
     /// </summary>
     const int Piece = 768;
 
+    /// <summary>How many triangles a seam costs as much to trace as, roughly.</summary>
+    const float SeamWork = 2;
+
     // The solids of this call's drawing order, each placed into runs of its own and so by any hand, and then joined in
     // the order that they came in: the picture is the same however the work was shared.
     readonly List<Order> orders = [];
     readonly List<Placed> placings = [];
+    // The orders by the work that they bring, the most first, so that none of the long ones is left until the end.
+    int[] schedule = [];
+    float[] work = [];
     readonly Hand[] hands = [.. Enumerable.Range(0, Crew.Hands + 1).Select(_ => new Hand())];
     readonly List<(Texture Texture, TriangleRun Run, (int Vertices, int Indices) At)> pictures = [];
     int pictureRuns, triangles;
@@ -51,13 +57,18 @@ sealed class SolidBatch : IPiecework
         var ink = solid.Ink == 0 ? 0 : Math.Clamp(solid.Ink * view.Zoom, 1.2f * scale, 6 * scale);
         var (paint, count) = (solid.Paint.WithAlpha(1).Premultiplied(), solid.Shape.Triangles.Length / 3);
         for (var first = 0; first == 0 || first < count; first += Piece)
-        {
-            orders.Add(new(solid.Shape, first, Math.Min(Piece, count - first), paint, tint, ink, canvas.Alpha, view));
-            if (placings.Count < orders.Count)
-                placings.Add(new());
-        }
-
+            Place(new(solid.Shape, first, Math.Min(Piece, count - first), paint, tint, ink, canvas.Alpha, view, IsSeams: false));
+        // The seams come after the last piece's outline, as a piece of their own that another hand may take meanwhile.
+        if (ink > 0 && !solid.Shape.Seams.IsEmpty)
+            Place(new(solid.Shape, count, 0, paint, tint, ink, canvas.Alpha, view, IsSeams: true));
         triangles += count;
+    }
+
+    void Place(Order order)
+    {
+        orders.Add(order);
+        if (placings.Count < orders.Count)
+            placings.Add(new());
     }
 
     public void Flush(DrawList list)
@@ -65,6 +76,7 @@ sealed class SolidBatch : IPiecework
         if (clip is not { } area)
             return;
         joins = false;
+        Schedule();
         Share();
 
         // Where each piece's triangles go in the list: all bodies, then the pictures, then all ink, then all glass.
@@ -104,6 +116,19 @@ sealed class SolidBatch : IPiecework
         (clip, pictureRuns, triangles, target) = (null, 0, 0, null);
     }
 
+    void Schedule()
+    {
+        if (schedule.Length < orders.Count)
+            (schedule, work) = (new int[orders.Capacity], new float[orders.Capacity]);
+        for (var i = 0; i < orders.Count; i++)
+        {
+            var order = orders[i];
+            (schedule[i], work[i]) = (i, -(order.IsSeams ? SeamWork * order.Shape.Seams.Length : order.Count));
+        }
+
+        Array.Sort(work, schedule, 0, orders.Count);
+    }
+
     void Share()
     {
         if (triangles < WorthSharing)
@@ -117,7 +142,7 @@ sealed class SolidBatch : IPiecework
         }
     }
 
-    /// <summary>Places the corners and the outline of a piece of a solid, and with its last piece the seams.</summary>
+    /// <summary>Places the corners and the outline of a piece of a solid, or its seams.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Do(int piece, int hand)
     {
@@ -130,14 +155,18 @@ sealed class SolidBatch : IPiecework
             return;
         }
 
+        piece = schedule[piece];
         var (order, placed, pen) = (orders[piece], placings[piece], hands[hand].Pen);
         pen.Strokes = placed.Strokes;
         pen.Dip(order.Ink, order.Opacity);
-        var shape = order.Shape;
-        AddBody(shape, order, placed, hands[hand]);
+        if (order.IsSeams)
+        {
+            pen.Seams(order.Shape.Seams, order.View);
+            return;
+        }
+
+        AddBody(order.Shape, order, placed, hands[hand]);
         pen.EndOutline(order.View);
-        if (order.First + Piece >= shape.Triangles.Length / 3)
-            pen.Seams(shape.Seams, order.View);
     }
 
     static uint Tinted(uint paint, Colour tint) =>
@@ -252,8 +281,9 @@ sealed class SolidBatch : IPiecework
         return false;
     }
 
-    /// <summary>A piece of a solid to place: its triangles from the first, and how to draw them.</summary>
-    readonly record struct Order(Shape Shape, int First, int Count, uint Paint, Colour Tint, float Ink, float Opacity, SolidView View);
+    /// <summary>A piece of a solid to place: its triangles from the first and how to draw them, or its seams.</summary>
+    readonly record struct Order(
+        Shape Shape, int First, int Count, uint Paint, Colour Tint, float Ink, float Opacity, SolidView View, bool IsSeams);
 
     /// <summary>What a piece of a solid comes to, and where in the list it goes.</summary>
     sealed class Placed
