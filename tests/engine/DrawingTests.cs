@@ -139,6 +139,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void PlainColourWaitsForNoPageButMovesIntoTheFirst()
+    {
+        using var atlas = new Atlas();
+        atlas.BeginFrame(1);
+        var alone = atlas.Solid.Texture;
+        Assert.True(alone.Width <= 2);
+
+        // A picture makes the page, and plain colour follows it there while what was drawn before keeps its texture.
+        var page = atlas.Of(Art.Named("disc")!, Vector2.One).Patch.Texture;
+        Assert.Same(page, atlas.Solid.Texture);
+        Assert.False(alone.IsDisposed);
+        atlas.BeginFrame(1);
+        Assert.True(alone.IsDisposed);
+        Assert.Same(page, atlas.Solid.Texture);
+    }
+
+    [Fact]
     public void ARectangleRenewedFromTheWholePictureIsSentFromItsOwnPlace()
     {
         var pixels = new Bitmap(64, 32);

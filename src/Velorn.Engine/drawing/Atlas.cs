@@ -34,6 +34,9 @@ public sealed class Atlas : IDisposable
     float scale;
     Patch? solid;
 
+    // Plain white until a picture needs a page: a first frame of plain colours need not wait for a page to be made.
+    Texture? ownWhite;
+
     /// <summary>Whether this frame has made pictures or glyphs that the atlas did not have.</summary>
     public bool HasRasterised { get; private set; }
 
@@ -45,6 +48,12 @@ public sealed class Atlas : IDisposable
     {
         frame++;
         HasRasterised = false;
+        if (pages.Count > 0 && ownWhite is not null && solid?.Texture != ownWhite)
+        {
+            ownWhite.Dispose();
+            ownWhite = null;
+        }
+
         if (frame == clearedAt + 1)
         {
             pagesNeeded = Math.Max(1, pages.Count);
@@ -115,6 +124,8 @@ public sealed class Atlas : IDisposable
         loose.ForEach(raster => raster.Patch.Texture.Dispose());
         overflow.ForEach(texture => texture.Dispose());
         overflow.Clear();
+        ownWhite?.Dispose();
+        ownWhite = null;
         pages.Clear();
         loose.Clear();
         pictures.Clear();
@@ -159,6 +170,9 @@ public sealed class Atlas : IDisposable
         if (texture is not null)
             spare.RemoveAt(0);
         pages.Add(new AtlasPage(PageSize.Width, PageSize.Height, texture));
+        // From now on plain colours come from the page, in the same calls as the pictures.
+        if (solid?.Texture == ownWhite)
+            solid = null;
         return pages[^1].TryAdd(pixels)!.Value;
     }
 
@@ -166,6 +180,10 @@ public sealed class Atlas : IDisposable
     {
         var white = new Bitmap(2, 2);
         white.Pixels.AsSpan().Fill(uint.MaxValue);
-        return Pack(white);
+        if (pages.Count > 0)
+            return Pack(white);
+        HasRasterised = true;
+        ownWhite = Texture.Of(white);
+        return ownWhite.Whole;
     }
 }
