@@ -43,26 +43,23 @@ public static class WarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
-    // What the title's first frame runs, in a world of its own, so that it finds its code compiled.
-    static void DrawTitleAlone()
-    {
-        using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
-        Scenes.Host.Add(new Node("Title").With(new Camera()).Holding(Ui.SummerSky("Sky"), Logo.Build("Logo")));
-        using var picture = new DrawList(Screen.Size);
-        world.Frame(picture);
-    }
+    // What the title's first frame runs, so that it finds its code compiled.
+    static void DrawTitleAlone() =>
+        DrawAlone(() => new Node("Title").With(new Camera()).Holding(Ui.SummerSky("Sky"), Logo.Build("Logo")));
 
-    // Parsed files and pictures are shared by the whole process, so a world of its own can read them for the real one.
     static void ReadCharacters()
     {
         TextLine.Shape("Velorn", "en");
-        using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
-        Node[] cast =
-        [
+        DrawAlone(() => new Node("Cast").With(new Camera { HalfHeight = 100 }).Holding(
             HeroModel.Create(Gender.Girl), HeroModel.Create(Gender.Boy), BugModel.Create(BugKind.Plain),
-            Figure.Dressed(new(Gender.Boy)),
-        ];
-        Scenes.Host.Add(new Node("Cast").With(new Camera { HalfHeight = 100 }).Holding(cast));
+            Figure.Dressed(new(Gender.Boy))));
+    }
+
+    // Parsed files and pictures are shared by the whole process, so a world of its own can draw them for the real one.
+    static void DrawAlone(Func<Node> scene)
+    {
+        using var world = VelornGame.Create(new WorldOptions { ResourceFolder = Folders.Resources, DataFolder = "" });
+        Scenes.Host.Add(scene());
         using var picture = new DrawList(Screen.Size);
         world.Frame(picture);
     }
